@@ -1,1 +1,26 @@
-return 0;
+using System.CommandLine;
+
+var families = new Dictionary<string, Action<string>>
+{
+};
+
+var chosen = new Argument<string[]>("family") { Description = "What to make; everything when left out." };
+chosen.AcceptOnlyFromAmong([.. families.Keys]);
+var content = new Option<DirectoryInfo>("--content")
+{
+    Description = "The folder to write into.",
+    DefaultValueFactory = _ => new DirectoryInfo("content"),
+};
+content.AcceptExistingOnly();
+
+var forge = new RootCommand("Makes Tarnwing's models, their pictures and the sounds.") { chosen, content };
+forge.SetAction(arguments =>
+{
+    var names = arguments.GetValue(chosen) is { Length: > 0 } given ? given : [.. families.Keys];
+    foreach (var name in names)
+    {
+        Console.WriteLine($"Making {name}");
+        families[name](arguments.GetRequiredValue(content).FullName);
+    }
+});
+return forge.Parse(args).Invoke();
