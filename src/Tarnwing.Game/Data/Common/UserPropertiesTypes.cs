@@ -1,0 +1,36 @@
+namespace Corvane.Data;
+
+/// <summary>The facts about a player that are kept with the analytics services.</summary>
+public enum UserPropertiesTypes
+{
+    IDENTITY = 0,
+    DEVICE_ID = 1,
+    CURRENT_CAMPAIGN_LEVEL = 2,
+    CURRENT_HC = 3,
+    CUMULATIVE_RESETS_DONE = 4,
+    CUMULATIVE_PARTS_BOUGHT = 5,
+    CUMULATIVE_UPGRADES_BOUGHT = 6,
+    SEGMENT_1 = 7,
+    SEGMENT_2 = 8,
+    SEGMENT_3 = 9,
+    SEGMENT_4 = 10,
+    GAME_VERSION = 11,
+    OS = 12,
+    CUMULATIVE_ADS_IMPRESSIONS = 13,
+    ACCEPT_PUSH = 16,
+    CUMULATIVE_SESSIONS = 17,
+    CUMULATIVE_INTERSTITIAL = 18,
+    CUMULATIVE_MINUTES_PLAYED = 19,
+    SYSTEM_LANGUAGE = 20,
+    GAME_LANGUAGE = 21,
+    CURRENT_VEHICLES = 22,
+    CURRENT_COMPLETED_VEHICLES = 23,
+    CURRENT_SC = 24,
+    CURRENT_SC_MULTIPLIER = 25,
+    CURRENT_TIMEWARP = 26,
+    CURRENT_MULTIPLIER = 27,
+    CURRENT_SPIN = 28,
+    CURRENT_SCREEN = 29,
+    PREVIOUS_SCREEN = 30,
+    PREVIOUS_SCREEN_2 = 31,
+}

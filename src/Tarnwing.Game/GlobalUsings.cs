@@ -1,0 +1,3 @@
+global using Corvane;
+global using Corvane.Data;
+global using Corvane.Economy;
