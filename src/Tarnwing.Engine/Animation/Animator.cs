@@ -1,0 +1,59 @@
+namespace Tarnwing.Engine;
+
+/// <summary>Plays one of several named animations, chosen by name or by a flag.</summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, (float Duration, Action<float> Pose, bool Loops)> states = [];
+    private readonly Dictionary<string, (string On, string Off)> flags = [];
+    private float elapsed;
+    private bool isPlaying;
+
+    public string? CurrentState { get; private set; }
+
+    /// <summary>Adds a state, whose <paramref name="pose"/> is called with its progress from 0 to 1.</summary>
+    public Animator State(string name, float duration, Action<float> pose, bool loops = false)
+    {
+        states[name] = (duration, pose, loops);
+        return this;
+    }
+
+    /// <summary>Adds a flag that plays one state when it is set and another when it is cleared.</summary>
+    public Animator Flag(string name, string on, string off)
+    {
+        flags[name] = (on, off);
+        return this;
+    }
+
+    public void Play(string state)
+    {
+        CurrentState = state;
+        elapsed = 0;
+        isPlaying = true;
+        Pose(state);
+    }
+
+    public void SetBool(string flag, bool value)
+    {
+        var state = value ? flags[flag].On : flags[flag].Off;
+        if (state != CurrentState)
+            Play(state);
+    }
+
+    protected internal override void Update()
+    {
+        if (!isPlaying || CurrentState is null)
+            return;
+
+        elapsed += Clock.DeltaTime;
+        Pose(CurrentState);
+    }
+
+    private void Pose(string state)
+    {
+        var (duration, pose, loops) = states[state];
+        isPlaying = duration > 0 && (loops || elapsed < duration);
+        if (isPlaying)
+            elapsed %= duration;
+        pose(isPlaying ? elapsed / duration : 1);
+    }
+}

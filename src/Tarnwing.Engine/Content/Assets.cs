@@ -1,0 +1,75 @@
+namespace Tarnwing.Engine;
+
+/// <summary>Loads content by address, shares it among its users, and frees it when the last one lets go.</summary>
+public static class Assets
+{
+    private static readonly RunLocal<Catalogue> catalogue = new(() => new Catalogue(App.ContentFolder));
+    private static readonly RunLocal<Cache> cache = new(() => Runtime.Current.Own(new Cache()));
+
+    public static Catalogue Catalogue => catalogue.Value;
+
+    public static bool Exists(string address) => Catalogue.PathOf(address) is not null;
+
+    /// <summary>Loads an asset, which stays until it has been released as often as acquired, or the run ends.</summary>
+    /// <exception cref="AssetException">The asset is missing or damaged.</exception>
+    public static T Acquire<T>(string address) where T : class, IAsset<T>
+    {
+        var path = Catalogue.PathOf(address) ?? throw new AssetException($"No asset has the address \"{address}\".");
+        if (!cache.Value.TryGetValue(address, out var entry))
+            entry = (Read<T>(address, path), 0);
+        if (entry.Asset is not T asset)
+            throw new AssetException($"\"{address}\" is not a {typeof(T).Name}.");
+
+        cache.Value[address] = (asset, entry.Users + 1);
+        return asset;
+    }
+
+    public static void Release(string address)
+    {
+        if (!cache.Value.Remove(address, out var entry))
+            return;
+
+        if (entry.Users > 1)
+            cache.Value[address] = (entry.Asset, entry.Users - 1);
+        else
+            (entry.Asset as IDisposable)?.Dispose();
+    }
+
+    /// <summary>Loads an asset for as long as the component lives. A failure is logged after the prefix.</summary>
+    public static T? LoadAsset<T>(this Component user, string address, string errorPrefix) where T : class, IAsset<T>
+    {
+        try
+        {
+            var asset = Acquire<T>(address);
+            user.WhenDestroyed(() => Release(address));
+            return asset;
+        }
+        catch (AssetException failure)
+        {
+            Log.Error(errorPrefix + failure.Message);
+            return null;
+        }
+    }
+
+    private static T Read<T>(string address, string path) where T : class, IAsset<T>
+    {
+        try
+        {
+            return T.Load(path);
+        }
+        catch (Exception cause)
+        {
+            // Each decoder has its own ways to fail on a damaged file.
+            throw new AssetException($"\"{address}\" could not be read: {cause.Message}", cause);
+        }
+    }
+
+    private sealed class Cache : Dictionary<string, (object Asset, int Users)>, IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var (asset, _) in Values)
+                (asset as IDisposable)?.Dispose();
+        }
+    }
+}

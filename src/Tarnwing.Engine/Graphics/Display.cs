@@ -1,0 +1,37 @@
+namespace Tarnwing.Engine;
+
+/// <summary>The 9:16 canvas that the game is drawn on, measured in units from its top left corner.</summary>
+public static class Display
+{
+    public const float Width = 540;
+    public const float Height = 960;
+
+    private static readonly RunLocal<bool> changed = new(() => true);
+    private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static Rect Bounds => new(Vector2.Zero, Size);
+
+    /// <summary>Set by the host from the window's size.</summary>
+    public static float PixelsPerUnit
+    {
+        get => pixelsPerUnit.Value;
+        set
+        {
+            pixelsPerUnit.Value = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>Says that the picture has changed. Nothing is drawn until something does.</summary>
+    public static void Invalidate() => changed.Value = true;
+
+    /// <summary>Tells the host whether the picture has changed since it last asked.</summary>
+    public static bool TakeChange()
+    {
+        var hasChanged = changed.Value;
+        changed.Value = false;
+        return hasChanged;
+    }
+}

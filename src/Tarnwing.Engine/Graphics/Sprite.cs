@@ -1,0 +1,19 @@
+using SkiaSharp;
+
+namespace Tarnwing.Engine;
+
+/// <summary>Anything that can be drawn into a rectangle: a picture, a drawing or a painted shape.</summary>
+public abstract class Sprite : IAsset<Sprite>
+{
+    /// <summary>Its own proportions; zero for a shape that takes any.</summary>
+    public virtual Vector2 Size => Vector2.Zero;
+
+    public static Sprite Load(string path) =>
+        path.EndsWith(".svg", StringComparison.Ordinal) ? new SvgSprite(path) : BitmapSprite.Decode(File.ReadAllBytes(path));
+
+    /// <summary>The picture at an address, loaded when it is first drawn and kept for the run.</summary>
+    public static Sprite At(string address) => LazySprite.For(address);
+
+    /// <summary>Fills <paramref name="area"/>, with every colour multiplied by <paramref name="tint"/>.</summary>
+    public abstract void Draw(SKCanvas canvas, Rect area, Color tint);
+}

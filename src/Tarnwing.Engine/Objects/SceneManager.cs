@@ -1,0 +1,82 @@
+namespace Tarnwing.Engine;
+
+public enum LoadSceneMode
+{
+    Single,
+    Additive,
+}
+
+/// <summary>Loads and unloads scenes by name.</summary>
+public static class SceneManager
+{
+    private static readonly RunLocal<State> state = new(() => new State());
+
+    /// <summary>The scene that takes objects made at run time.</summary>
+    public static Scene ActiveScene => state.Value.Active ?? state.Value.Kept;
+
+    /// <summary>The loaded scenes, oldest first, after the one that holds the objects kept across loads.</summary>
+    public static IEnumerable<Scene> Scenes => state.Value.Loaded.Prepend(state.Value.Kept);
+
+    public static void Register(string name, Func<IEnumerable<SceneObject>> build) => state.Value.Builders[name] = build;
+
+    public static Scene? Find(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
+
+    public static void Load(string name, LoadSceneMode mode = LoadSceneMode.Single)
+    {
+        if (!state.Value.Builders.TryGetValue(name, out var build))
+            throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+
+        if (mode == LoadSceneMode.Single)
+            UnloadNewestFirst();
+
+        var scene = new Scene(name).Holding(build());
+        state.Value.Loaded.Add(scene);
+        state.Value.Active ??= scene;
+        scene.Open();
+    }
+
+    public static SceneOperation LoadAsync(string name, LoadSceneMode mode) => new(() => Load(name, mode));
+
+    public static SceneOperation UnloadAsync(string name) => new(() => Unload(Loaded(name)));
+
+    public static void SetActiveScene(string name) => state.Value.Active = Loaded(name);
+
+    /// <summary>Moves the object out of its scene, to live until the run ends.</summary>
+    public static T KeepAcrossLoads<T>(T sceneObject) where T : SceneObject => state.Value.Kept.Add(sceneObject);
+
+    /// <summary>Searches every loaded scene, inactive objects included. Too slow for every frame.</summary>
+    public static IEnumerable<T> AllComponents<T>() => AllObjects().SelectMany(node => node.Components).OfType<T>();
+
+    public static IEnumerable<SceneObject> AllObjects() => Scenes.SelectMany(scene => scene.SelfAndDescendants());
+
+    internal static void UnloadAll()
+    {
+        UnloadNewestFirst();
+        state.Value.Kept.Destroy();
+    }
+
+    private static Scene Loaded(string name) =>
+        Find(name) ?? throw new ArgumentException($"The scene \"{name}\" is not loaded.", nameof(name));
+
+    private static void UnloadNewestFirst()
+    {
+        while (state.Value.Loaded is [.., var newest])
+            Unload(newest);
+    }
+
+    private static void Unload(Scene scene)
+    {
+        scene.Destroy();
+        state.Value.Loaded.Remove(scene);
+        if (state.Value.Active == scene)
+            state.Value.Active = state.Value.Loaded.LastOrDefault();
+    }
+
+    private sealed class State
+    {
+        public Dictionary<string, Func<IEnumerable<SceneObject>>> Builders { get; } = [];
+        public List<Scene> Loaded { get; } = [];
+        public Scene Kept { get; } = new Scene("KeptAcrossLoads").Open();
+        public Scene? Active { get; set; }
+    }
+}

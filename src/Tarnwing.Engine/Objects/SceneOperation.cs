@@ -1,0 +1,26 @@
+namespace Tarnwing.Engine;
+
+/// <summary>A load or unload that takes place later, between the callbacks of a frame.</summary>
+public sealed class SceneOperation
+{
+    internal SceneOperation(Action work) => Run(work).Forget();
+
+    /// <summary>Raised once, with the failure if there was one.</summary>
+    public event Action<Exception?>? Completed;
+
+    private async Task Run(Action work)
+    {
+        await Clock.Delay(0);
+        try
+        {
+            work();
+        }
+        catch (Exception failure) when (Completed is not null)
+        {
+            Completed(failure);
+            return;
+        }
+
+        Completed?.Invoke(null);
+    }
+}

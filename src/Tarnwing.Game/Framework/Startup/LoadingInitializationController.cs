@@ -1,0 +1,53 @@
+namespace Corvane.Framework;
+
+/// <summary>Runs the loading scene's groups of systems, one group after another, then asks for the main scene.</summary>
+public sealed class LoadingInitializationController(params InitializableSystemGroup[] initializationGroups)
+    : GameComponent
+{
+    private bool hasCompleted;
+
+    protected override void Start()
+    {
+        Dispatch(new TriggerLoadingScreen(doShow: true));
+        After(Wait.EndOfFrame, () =>
+        {
+            if (initializationGroups is [{ hasStarted: false } first, ..])
+                StartGroupInitialization(first);
+        });
+    }
+
+    protected override void Update()
+    {
+        if (!hasCompleted)
+            CheckAllGroupsInitialization();
+    }
+
+    private static void StartGroupInitialization(InitializableSystemGroup group)
+    {
+        group.hasStarted = true;
+        group.hasCompleted = false;
+        foreach (var pair in group.systems)
+            pair.StartInitialization();
+    }
+
+    private static void CheckGroupInitialization(InitializableSystemGroup group)
+    {
+        if (!group.hasStarted)
+            StartGroupInitialization(group);
+        group.hasCompleted = group.systems.All(pair => pair.status.Data.hasCompletedInitialization);
+    }
+
+    private void CheckAllGroupsInitialization()
+    {
+        if (Array.Find(initializationGroups, group => !group.hasCompleted) is { } current)
+            CheckGroupInitialization(current);
+        else
+            InitializationCompleted();
+    }
+
+    private void InitializationCompleted()
+    {
+        hasCompleted = true;
+        Dispatch(new TriggerLoadScene(SceneNames.Game, LoadSceneMode.Additive, isFirstLoad: true));
+    }
+}
