@@ -10,9 +10,7 @@ public sealed record Locale(string Code, string Name);
 /// <summary>The selected language and the texts in it.</summary>
 public static class Localization
 {
-    private static readonly RunLocal<Locale> selected =
-        new(() => Available.FirstOrDefault(locale => locale.Code == App.SystemLanguage) ?? Available[0]);
-
+    private static readonly RunLocal<Locale> selected = new(SystemLocale);
     private static readonly RunLocal<Action?> changed = new(() => null);
     private static readonly RunLocal<Dictionary<string, object>> globals = new(() => []);
     private static readonly RunLocal<StringTables> tables = new(() => StringTables.Of(App.ContentFolder));
@@ -65,4 +63,7 @@ public static class Localization
 
     /// <summary>Sets a variable that any text without arguments of its own can use as "{name}".</summary>
     public static void SetGlobal(string name, object value) => globals.Value[name] = value;
+
+    private static Locale SystemLocale() =>
+        Available.FirstOrDefault(locale => locale.Code == App.SystemLanguage) ?? Available[0];
 }

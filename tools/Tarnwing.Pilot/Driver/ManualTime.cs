@@ -1,0 +1,12 @@
+namespace Tarnwing.Piloting;
+
+/// <summary>A calendar that moves only when told to. It is two hours ahead of UTC, so that mixing the two shows.</summary>
+public sealed class ManualTime : TimeProvider
+{
+    public DateTimeOffset UtcNow { get; set; } = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone { get; } =
+        TimeZoneInfo.CreateCustomTimeZone("Tarn", TimeSpan.FromHours(2), "Tarn", "Tarn");
+
+    public override DateTimeOffset GetUtcNow() => UtcNow;
+}

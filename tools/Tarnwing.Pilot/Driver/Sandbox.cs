@@ -1,0 +1,139 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarnwing.Piloting;
+
+/// <summary>A run with no window, on a manual clock, in a data folder of its own. It starts with no scene.</summary>
+public class Sandbox : IDisposable
+{
+    public const float FrameTime = 1f / 60;
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-");
+    private Runtime? runtime;
+    private int launches;
+
+    public Sandbox(Func<RuntimeOptions, RuntimeOptions>? adjust = null)
+    {
+        var options = new RuntimeOptions
+        {
+            DataFolder = folder.FullName,
+            Shell = Shell,
+            Time = Time,
+            Seed = 1,
+            LogOutput = TextWriter.Null,
+        };
+        Options = adjust?.Invoke(options) ?? options;
+        Launch();
+    }
+
+    public RuntimeOptions Options { get; }
+
+    public ManualTime Time { get; } = new();
+
+    public RecordingShell Shell { get; } = new();
+
+    public string DataFolder => Options.DataFolder;
+
+    public List<LogEntry> Logged { get; } = [];
+
+    /// <summary>Whether an entry of that level is a fault that stops the run at the end of the frame.</summary>
+    public Predicate<LogLevel> IsFault { get; set; } = level => level == LogLevel.Exception;
+
+    public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has quit.");
+
+    private LogEntry? Fault { get; set; }
+
+    /// <summary>Puts components on a new object in the active scene, which wakes them.</summary>
+    public T Spawn<T>(T component, params Component[] others) where T : Component
+    {
+        SceneManager.ActiveScene.Add(new SceneObject(typeof(T).Name).With([component, .. others]));
+        return component;
+    }
+
+    /// <summary>Collects every event of that class from now until the run ends.</summary>
+    public List<T> Record<T>() where T : GameEvent
+    {
+        var heard = new List<T>();
+        EventManager.Instance!.AddListener<T>(heard.Add);
+        return heard;
+    }
+
+    public void Step(int frames = 1, float frameTime = FrameTime)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Time.UtcNow += TimeSpan.FromSeconds(frameTime);
+            Runtime.Step(frameTime);
+            ThrowOnFault();
+        }
+    }
+
+    public void Run(double seconds, float frameTime = FrameTime) => Step((int)Math.Ceiling(seconds / frameTime), frameTime);
+
+    public void RunUntil(
+        Func<bool> condition, double withinSeconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var deadline = Clock.RealTime + withinSeconds; !condition(); Step())
+        {
+            if (Clock.RealTime > deadline)
+                throw new TimeoutException($"Waited {withinSeconds} s in vain for: {what}");
+        }
+    }
+
+    /// <summary>Minimises the window for that long.</summary>
+    public void StayAway(TimeSpan span)
+    {
+        Runtime.SetPaused(true);
+        Time.UtcNow += span;
+        Runtime.SetPaused(false);
+        Step();
+    }
+
+    /// <summary>Quits, and starts a new run on the same data folder.</summary>
+    public void Relaunch(TimeSpan after = default, Action? whileClosed = null)
+    {
+        Quit();
+        whileClosed?.Invoke();
+        Time.UtcNow += after;
+        Launch();
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        try
+        {
+            Quit();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void Launch()
+    {
+        runtime = new Runtime(Options with { Seed = Options.Seed + 1000 * launches++ });
+        Log.Written += entry =>
+        {
+            Logged.Add(entry);
+            if (IsFault(entry.Level))
+                Fault ??= entry;
+        };
+    }
+
+    private void Quit()
+    {
+        runtime?.Dispose();
+        runtime = null;
+        ThrowOnFault();
+    }
+
+    private void ThrowOnFault()
+    {
+        if (Fault is not { } fault)
+            return;
+
+        Fault = null;
+        throw new InvalidOperationException($"The game logged a fault: {fault.Message}");
+    }
+}
