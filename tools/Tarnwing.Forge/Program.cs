@@ -1,7 +1,9 @@
 using System.CommandLine;
+using Tarnwing.Forge.Sounds;
 
 var families = new Dictionary<string, Action<string>>
 {
+    ["sounds"] = SoundForge.Run,
 };
 
 var chosen = new Argument<string[]>("family") { Description = "What to make; everything when left out." };
