@@ -1,0 +1,30 @@
+namespace Tarnwing.Engine;
+
+/// <summary>An Ogg Vorbis sound. A short one is decoded once; a long one is streamed from its file.</summary>
+public sealed class AudioClip : IAsset<AudioClip>
+{
+    private const double LongestInMemory = 4;
+
+    private readonly string path;
+    private readonly Vector2[]? frames;
+
+    private AudioClip(string path)
+    {
+        this.path = path;
+        using var reader = new OggClipReader(path);
+        SampleRate = reader.SampleRate;
+        Seconds = reader.Seconds;
+        if (Seconds <= LongestInMemory)
+            frames = reader.ReadToEnd();
+    }
+
+    public string Name => Path.GetFileNameWithoutExtension(path);
+
+    public double Seconds { get; }
+
+    internal int SampleRate { get; }
+
+    public static AudioClip Load(string path) => new(path);
+
+    internal ClipReader Open() => frames is null ? new OggClipReader(path) : new MemoryClipReader(frames);
+}

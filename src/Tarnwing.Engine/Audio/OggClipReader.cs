@@ -1,0 +1,45 @@
+using NVorbis;
+
+namespace Tarnwing.Engine;
+
+/// <summary>Decodes an Ogg Vorbis file a little at a time.</summary>
+internal sealed class OggClipReader : ClipReader
+{
+    private const int FramesPerRead = 1024;
+
+    private readonly VorbisReader decoder;
+    private readonly float[] samples;
+    private readonly Vector2[] frames = new Vector2[FramesPerRead];
+
+    public OggClipReader(string path)
+    {
+        decoder = new VorbisReader(path);
+        samples = new float[FramesPerRead * decoder.Channels];
+    }
+
+    public int SampleRate => decoder.SampleRate;
+
+    public double Seconds => (double)decoder.TotalSamples / SampleRate;
+
+    public override ReadOnlyMemory<Vector2> Read()
+    {
+        var channels = decoder.Channels;
+        var right = Math.Min(1, channels - 1);
+        var count = decoder.ReadSamples(samples, 0, samples.Length) / channels;
+        for (var i = 0; i < count; i++)
+            frames[i] = new Vector2(samples[i * channels], samples[i * channels + right]);
+        return frames.AsMemory(0, count);
+    }
+
+    public Vector2[] ReadToEnd()
+    {
+        var all = new List<Vector2>();
+        while (Read() is { IsEmpty: false } next)
+            all.AddRange(next.Span);
+        return [.. all];
+    }
+
+    public override void Rewind() => decoder.SeekTo(0);
+
+    public override void Dispose() => decoder.Dispose();
+}

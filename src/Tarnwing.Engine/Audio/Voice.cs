@@ -1,0 +1,89 @@
+namespace Tarnwing.Engine;
+
+/// <summary>One playing of a clip, as the device's thread sees it. Only touched under the mixer's lock.</summary>
+internal sealed class Voice(AudioSource source, AudioClip clip) : IDisposable
+{
+    // A jump in volume is heard as a click, so every change takes up to 10 ms.
+    private const float GainStep = 1 / (0.01f * AudioMixer.SampleRate);
+
+    private readonly AudioMixerGroup group = source.Output;
+    private AudioSource? controls = source;
+    private float volume;
+    private float pitch = source.Pitch;
+    private bool loops;
+    private ClipReader? reader;
+    private ReadOnlyMemory<Vector2> unread;
+    private Vector2 previous;
+    private Vector2 next;
+    private double phase = 1;
+    private float gain;
+
+    public int Priority { get; } = source.Priority;
+
+    public bool HasSounded => reader is not null;
+
+    public bool IsFinished { get; private set; }
+
+    /// <summary>Parts from the source, which may go on to play something else.</summary>
+    public void Release(bool ringOut)
+    {
+        controls = null;
+        loops = false;
+        if (!ringOut)
+            volume = 0;
+    }
+
+    public void AddTo(Span<Vector2> frames)
+    {
+        if (controls is not null)
+            (volume, pitch, loops) = (controls.Volume, controls.Pitch, controls.Loop);
+
+        var target = volume * group.Gain;
+        if (target == 0 && gain == 0)
+        {
+            // Music that is switched off waits where it is, which costs no decoding.
+            IsFinished = !loops;
+            return;
+        }
+
+        if (reader is null)
+        {
+            reader = clip.Open();
+            gain = loops ? 0 : target;
+        }
+
+        var step = (double)pitch * clip.SampleRate / AudioMixer.SampleRate;
+        for (var i = 0; i < frames.Length && !IsFinished; i++)
+        {
+            for (; phase >= 1; phase--)
+                (previous, next) = (next, ReadFrame(reader));
+
+            gain = Math.Clamp(target, gain - GainStep, gain + GainStep);
+            frames[i] += Vector2.Lerp(previous, next, (float)phase) * gain;
+            phase += step;
+        }
+    }
+
+    public void Dispose() => reader?.Dispose();
+
+    private Vector2 ReadFrame(ClipReader from)
+    {
+        if (unread.IsEmpty)
+            unread = from.Read();
+        if (unread.IsEmpty && loops)
+        {
+            from.Rewind();
+            unread = from.Read();
+        }
+
+        if (unread.IsEmpty)
+        {
+            IsFinished = true;
+            return Vector2.Zero;
+        }
+
+        var frame = unread.Span[0];
+        unread = unread[1..];
+        return frame;
+    }
+}
