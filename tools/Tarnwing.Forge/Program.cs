@@ -1,8 +1,10 @@
 using System.CommandLine;
+using Tarnwing.Forge.Scenery;
 using Tarnwing.Forge.Sounds;
 
 var families = new Dictionary<string, Action<string>>
 {
+    ["scenery"] = SceneryForge.Run,
     ["sounds"] = SoundForge.Run,
 };
 
