@@ -1,8 +1,14 @@
+global using Corvane.Ads;
 global using Corvane.Data;
 global using Corvane.Economy;
 global using Corvane.Events;
 global using Corvane.Framework;
+global using Corvane.Minigames;
+global using Corvane.Screens;
+global using Corvane.Services;
 global using Corvane;
 global using Kez.Events;
 global using Kez.Extensions;
 global using Tarnwing.Engine;
+global using Tarnwing.Platform;
+global using Convert = Corvane.Data.Convert;

@@ -1,0 +1,99 @@
+using System.Text.Json.Serialization;
+
+namespace Corvane.Data;
+
+/// <summary>The root of the save. Field names are its JSON keys, so renaming one loses what players saved.</summary>
+public sealed class PlayerData : IEntityId
+{
+    public string? saveId;
+    public string playerId = "";
+    public string currentActiveVehicle = "";
+    public PlayerStatsData playerStatsData = new();
+    public PlayerStoreData playerStoreData = new();
+
+    [JsonIgnore]
+    public List<PlayerVehicleStateData> playerVehiclesStateDatas = new CorvaneList<PlayerVehicleStateData>();
+
+    public PlayerBoostsData playerBoostsData = new();
+    public PlayerDailyRewardData playerDailyRewardData = new();
+    public RuntimeMinigameDatabaseData runtimeMinigameDatabaseData = new();
+    public PlayerTutorialData playerTutorials = new();
+    public RuntimeAutoClickerData autoClickerData = new();
+    public RuntimeUpgradeOptionsData upgradeOptionsData = new();
+    public RuntimeFreeHcPackData freeHcPackData = new();
+    public PlayerConfigs playerConfigs = new();
+    public PlayerAnalyticsData playerAnalyticsData = new();
+    public List<UpgradeState> globalUpgradesState = new CorvaneList<UpgradeState>();
+    public RuntimeQualityOfLifeData qualityOfLifeData = new();
+    public RuntimeOfferBannerData offerBannerData = new();
+    public RuntimeTimeDurationProductsData timeDurationProductsData = new();
+    public DateTime lastSaveDateTime;
+    public DateTime cleverTapLastDaySent;
+    public bool isNewGame = true;
+    public string? installID;
+    public string? isntallDate;
+    public string? userID;
+    public string? segmentID;
+    public bool removeAdsActive;
+
+    /// <summary>True from a load to the first offline check; saves then leave the last save time as it is.</summary>
+    [JsonIgnore]
+    public bool hasUnsettledAbsence;
+
+    private readonly Stack<(int Index, PlayerVehicleStateData Vehicle)> shelvedVehicles = [];
+
+    // The save lists the shelved vehicles too, each in its old place.
+    [JsonInclude]
+    [JsonPropertyName(nameof(playerVehiclesStateDatas))]
+    [JsonObjectCreationHandling(JsonObjectCreationHandling.Replace)]
+    private List<PlayerVehicleStateData> SavedVehicles
+    {
+        get
+        {
+            var vehicles = playerVehiclesStateDatas.ToList();
+            foreach (var (index, vehicle) in shelvedVehicles)
+                vehicles.Insert(Math.Min(index, vehicles.Count), vehicle);
+            return vehicles;
+        }
+        set => playerVehiclesStateDatas.AddRange(value);
+    }
+
+    public string GetId() => playerId;
+
+    public PlayerVehicleStateData? GetVehicleStateDataById(string id) =>
+        playerVehiclesStateDatas.Find(vehicle => vehicle.vehicleID == id);
+
+    public UpgradeState? GetUpgradeStateById(string id) => globalUpgradesState.Find(upgrade => upgrade.elementID == id);
+
+    public PlayerVehicleStateData? GetCurrentActivedVehicle() => GetVehicleStateDataById(currentActiveVehicle);
+
+    public PlayerVehicleStateData? FindFirstVehicleBought() =>
+        playerVehiclesStateDatas.Find(vehicle => vehicle.isBought);
+
+    public int GetAmountOfBoughtVehicles() => playerVehiclesStateDatas.Count(vehicle => vehicle.isBought);
+
+    public int GetAmountOfCompletedVehicles() =>
+        playerVehiclesStateDatas.Count(vehicle => vehicle.GetBuildPercentageProgress() == 1);
+
+    public int GetCountCompletePartsBought() =>
+        playerVehiclesStateDatas.Sum(vehicle => vehicle.partsStates.Count(part => part.LevelsLeft == 0));
+
+    /// <summary>Takes a vehicle out of play; it stays in the save in case the settings bring it back.</summary>
+    public void Shelve(PlayerVehicleStateData vehicle)
+    {
+        shelvedVehicles.Push((playerVehiclesStateDatas.IndexOf(vehicle), vehicle));
+        playerVehiclesStateDatas.Remove(vehicle);
+    }
+
+    /// <summary>The prestige reset.</summary>
+    public void ResetGame(float percentToKeep)
+    {
+        playerStatsData.ResetGame(percentToKeep);
+        runtimeMinigameDatabaseData.ResetGame();
+        foreach (var vehicle in playerVehiclesStateDatas.Where(vehicle => vehicle.isBought))
+            vehicle.Reset();
+        foreach (var upgrade in globalUpgradesState)
+            upgrade.amountBought = 0;
+        upgradeOptionsData.ResetGame();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvane.Data;
+
+/// <summary>When each timed product or offer ends, by its id.</summary>
+public sealed class RuntimeTimeDurationProductsData
+{
+    public Dictionary<string, (DateTime, int)>? endTimeDurationProducts;
+}

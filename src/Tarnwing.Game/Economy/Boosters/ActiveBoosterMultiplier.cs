@@ -1,0 +1,7 @@
+namespace Corvane.Economy;
+
+/// <summary>A running multiplier booster, with the UTC time at which it started.</summary>
+public sealed class ActiveBoosterMultiplier : SavedBooster
+{
+    public DateTime activationDateTime;
+}

@@ -1,0 +1,88 @@
+using System.Text.Json.Serialization;
+
+namespace Corvane.Economy;
+
+/// <summary>The player's owned, running and queued boosters, spins, and the UTC times of the last free uses.</summary>
+public sealed class PlayerBoostsData
+{
+    /// <summary>Linked at start-up, before any play.</summary>
+    [JsonIgnore]
+    public DatabaseBoostersScriptable databaseBoosts = null!;
+
+    public List<ActiveBoosterMultiplier> activeBoostersMultiplierList = new CorvaneList<ActiveBoosterMultiplier>();
+    public List<OwnedBoosterMultiplier> ownedBoosterMultiplierList = new CorvaneList<OwnedBoosterMultiplier>();
+    public List<OwnedBoosterMultiplier> queueToActiveBoosterList = [];
+    public DateTime lastTimeFreeUsageOfTimewarp;
+    public DateTime lastTimeFreeUsageOfSpin;
+    public int numberOfSpinsAvailable;
+    public DateTime lastTimeFreeUsageOfMultiplier;
+
+    /// <summary>The settings of a kind of booster; null for an id they lack.</summary>
+    public BoosterMultiplierData? FindMultiplierData(string? boosterId) =>
+        databaseBoosts.multiplierSettings.Data.boosterMultiplierDatas.FirstOrDefault(kind => kind.id == boosterId);
+
+    public bool IsActive(string id) => activeBoostersMultiplierList.Exists(active => active.boostId == id);
+
+    /// <summary>Adds to the stock and gives its entry; null, with nothing added, for an id the settings lack.</summary>
+    public OwnedBoosterMultiplier? AddBoosterMultiplier(string boosterId, int amount)
+    {
+        if (FindOwned(boosterId) is { } owned)
+        {
+            owned.amountOwned = int.CreateSaturating((long)owned.amountOwned + amount);
+            return owned;
+        }
+
+        if (FindMultiplierData(boosterId) is not { } kind)
+            return null;
+
+        owned = new() { boostId = boosterId, amountOwned = amount, multiplierData = kind };
+        ownedBoosterMultiplierList.Add(owned);
+        return owned;
+    }
+
+    public int GetOwnedMultiplierValueByID(string boosterId) => FindMultiplierData(boosterId)?.multiplier ?? 1;
+
+    /// <summary>Takes one from the stock and starts it, or queues it behind a running one of its kind.</summary>
+    public void ActiveBoosterMultiplier(string boosterId)
+    {
+        if (FindOwned(boosterId) is not { } owned)
+        {
+            Log.Error($"There is no owned booster multiplier with ID {boosterId} to be actived.");
+            return;
+        }
+
+        if (owned.amountOwned <= 0)
+        {
+            Log.Error(
+                $"Can't active the owned booster multiplier ID {boosterId} because the amount is {owned.amountOwned}.");
+            return;
+        }
+
+        owned.amountOwned--;
+        if (owned.amountOwned == 0)
+            ownedBoosterMultiplierList.Remove(owned);
+
+        if (IsActive(boosterId))
+            queueToActiveBoosterList.Add(new() { boostId = boosterId, multiplierData = owned.multiplierData });
+        else
+            Start(owned.multiplierData);
+    }
+
+    /// <summary>Running boosters add up: ×2 and ×3 give ×5.</summary>
+    public int GetMultiplierFromActivedBoosters() =>
+        Math.Max(activeBoostersMultiplierList.Sum(active => active.multiplierData.multiplier), 1);
+
+    public void ResetSpins() => numberOfSpinsAvailable = databaseBoosts.spinSettings.Data.freeAmount;
+
+    private OwnedBoosterMultiplier? FindOwned(string boosterId) =>
+        ownedBoosterMultiplierList.Find(owned => owned.boostId == boosterId);
+
+    private void Start(BoosterMultiplierData kind)
+    {
+        activeBoostersMultiplierList.Add(
+            new() { boostId = kind.id, multiplierData = kind, activationDateTime = Clock.UtcNow });
+
+        var report = MultiplierUsed.GetAnalytics(kind.multiplier, kind.secondsDuration);
+        EventManager.Send(new TriggerAnalytics(AnalyticsScope.GAME, report));
+    }
+}
