@@ -14,7 +14,7 @@ internal static class InterfaceSounds
         ["change_tab_menu"] = () => Near(Blip("D5") + Swish(0.12, 900, 2400) * 0.35),
         ["change_tab_part_upgrade"] = () => Near(Blip("E5") * 0.6 + Blip("F#5").After(0.035)),
         ["change_multiplier"] = () => Near(Ratchet(2) * 0.5 + Blip("B5").After(0.03)),
-        ["settings"] = () => Near(Ratchet(3) * 0.5 + Run(Marimba, 0.06, "- A4 D5")),
+        ["settings_open"] = () => Near(Ratchet(3) * 0.5 + Run(Marimba, 0.06, "- A4 D5")),
         ["popup_open"] = () => Near(Swish(0.2, 500, 2200) * 0.5 + Run(Marimba, 0.055, "D5 A5")),
         ["popup_close"] = () => Near(Swish(0.18, 1800, 400) * 0.5 + Run(Marimba, 0.055, "F#5 D5")),
         ["currency_generator_a"] = () => Near(Coin("A5", "D6")),

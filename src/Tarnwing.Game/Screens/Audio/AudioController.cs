@@ -1,0 +1,130 @@
+namespace Corvane.Screens;
+
+/// <summary>Plays every sound the game asks for, follows the player's switches, and is silent during an ad.</summary>
+public sealed class AudioController : StartupSystem
+{
+    private const float BGM_FADE_DURATION = 1.5f;
+    private const float AMBIENCE_FADE_DURATION = 0.8f;
+    private const float MIN_VOLUME = 0.0001f;
+    private const float MAX_VOLUME = 1;
+
+    private static readonly string[] volumeParameters = ["SFXVolume", "BGMVolume", "AmbienceVolume", "MasterVolume"];
+
+    private readonly Dictionary<AudioSource, AudioSourceFastSettings> sourcesSettings = [];
+    private readonly Dictionary<AudioSource, Tween> fades = [];
+    private readonly Dictionary<string, AudioClip?> loadedClips = [];
+
+    public required SceneSoundHandler soundStart { get; init; }
+    public required AudioMixer audioMixer { get; init; }
+    public required AudioSource bgmSource { get; init; }
+    public required AudioSource ambienceSource { get; init; }
+    public required AudioSource[] sfxSources { get; init; }
+    public required AudioClipPair[] clips { get; init; }
+    public required RuntimePlayerConfigsScriptable playerConfigsScriptable { get; init; }
+
+    /// <summary>The name under which the mixer must expose a channel's volume.</summary>
+    public static string VolumeParameter(AudioType channel) => volumeParameters[(int)channel];
+
+    protected override void OnCreate()
+    {
+        foreach (var source in sfxSources.Append(bgmSource).Append(ambienceSource))
+            sourcesSettings[source] = new AudioSourceFastSettings(source.Volume, source.Pitch, source.Priority);
+    }
+
+    protected override void OnEnable()
+    {
+        ListenWhileEnabled<TriggerAudio>(Play);
+        ListenWhileEnabled<OnShowAdStart>(_ => SetAudible(AudioType.ALL, false));
+        ListenWhileEnabled<OnShowAdEnd>(_ => SetAudible(AudioType.ALL, true));
+    }
+
+    protected override void Start()
+    {
+        initializationState.ResetScriptable();
+        initializationState.MarkStarted();
+        After(Wait.EndOfFrame, () =>
+        {
+            initializationState.Complete();
+            soundStart.PlayBGM();
+        });
+    }
+
+    protected override void Update()
+    {
+        var configs = playerConfigsScriptable.Data;
+        SetAudible(AudioType.BGM, configs.enabledMusic);
+        SetAudible(AudioType.SFX, configs.enabledSound);
+        SetAudible(AudioType.AMBIENCE, configs.enabledAmbience);
+    }
+
+    private static float Choose(bool atRandom, Vector2 range, float exact) =>
+        atRandom ? Rng.Range(range.X, range.Y) : exact;
+
+    private void SetAudible(AudioType channel, bool audible) =>
+        audioMixer.SetFloat(VolumeParameter(channel), 20 * MathF.Log10(audible ? MAX_VOLUME : MIN_VOLUME));
+
+    private void Play(TriggerAudio request)
+    {
+        switch (request.data.audioType)
+        {
+            case AudioType.SFX:
+                var source = Array.Find(sfxSources, candidate => !candidate.IsPlaying) ?? sfxSources[0];
+                Configure(source, request.data);
+                source.Play();
+                break;
+            case AudioType.BGM:
+                ChangeLoop(bgmSource, request, BGM_FADE_DURATION);
+                break;
+            case AudioType.AMBIENCE:
+                ChangeLoop(ambienceSource, request, AMBIENCE_FADE_DURATION);
+                break;
+        }
+    }
+
+    private void ChangeLoop(AudioSource source, TriggerAudio request, float duration)
+    {
+        // Left running, an earlier cross-fade would start its sound after this request has stopped or replaced it.
+        fades.GetValueOrDefault(source)?.Stop();
+
+        if (request.mustStop)
+            source.Stop();
+        else if (source.IsPlaying)
+            Fade(source, 0, duration, Ease.OutQuad).OnComplete(StartAfterSilence);
+        else
+            StartLoop();
+
+        void StartAfterSilence() => Fade(source, 0, duration, Ease.Linear).OnComplete(StartLoop);
+
+        void StartLoop()
+        {
+            source.Stop();
+            Configure(source, request.data);
+            var volume = source.Volume;
+            source.Volume = 0;
+            source.Play();
+            Fade(source, volume, duration, Ease.InQuad);
+        }
+    }
+
+    private Tween Fade(AudioSource source, float to, float duration, Ease ease) =>
+        fades[source] = Tween.To(Owner, () => source.Volume, value => source.Volume = value, to, duration).Eased(ease);
+
+    private void Configure(AudioSource source, PlayAudioData data)
+    {
+        var (volume, pitch, priority) = sourcesSettings[source];
+        source.Clip = ClipOf(data.audioClip);
+        source.Priority = data.useCustomPriority ? data.priority : priority;
+        source.Pitch = data.useCustomPitch ? Choose(data.useRandomPitch, data.randomPitch, data.pitch) : pitch;
+        source.Volume = data.useCustomVolume ? Choose(data.useRandomVolume, data.randomVolume, data.volume) : volume;
+    }
+
+    private AudioClip? ClipOf(AudioList id)
+    {
+        if (Array.Find(clips, pair => pair.audio == id)?.clip is not { } address)
+            return null;
+
+        if (!loadedClips.TryGetValue(address, out var clip))
+            loadedClips[address] = clip = this.LoadAsset<AudioClip>(address, "Error on load audio: ");
+        return clip;
+    }
+}
