@@ -11,8 +11,14 @@ public static class StringCompressor
     private const int MaxDeflateRatio = 1032;
     private const int GzipFrameBytes = 18;
 
+    // GZipStream writes no stream at all when it is given nothing.
+    private const string PackedEmptyText = "AAAAAB+LCAAAAAAAAAMDAAAAAAAAAAAA";
+
     public static string CompressString(string text)
     {
+        if (text == "")
+            return PackedEmptyText;
+
         var bytes = Encoding.UTF8.GetBytes(text);
         var packed = new MemoryStream();
         new BinaryWriter(packed).Write(bytes.Length);

@@ -1,0 +1,128 @@
+using Marrowby.Stowmere;
+
+namespace Tarnwing.Tests.Game;
+
+public sealed class SaveRecoveryTests : IDisposable
+{
+    private readonly SmallGame game = new();
+    private readonly string current = new SaveFiles().Current.FilePath;
+    private readonly string lastGood = new SaveFiles().LastGood.FilePath;
+
+    public SaveRecoveryTests()
+    {
+        game.Start();
+        SaveWithHc(1);
+        SaveWithHc(2);
+    }
+
+    private int Hc => game.Save.playerStatsData.hcAmount;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(AtomicFile.Step.Create)]
+    [InlineData(AtomicFile.Step.Write)]
+    [InlineData(AtomicFile.Step.Flush)]
+    [InlineData(AtomicFile.Step.Rename)]
+    public void A_failed_write_leaves_a_whole_save_is_reported_and_is_tried_again(AtomicFile.Step failingStep)
+    {
+        string? failingFile = null;
+        AtomicFile.BeforeStep += (step, file) =>
+        {
+            if (step == failingStep && file == failingFile)
+                throw new IOException("No space left on device");
+        };
+
+        failingFile = current;
+        SaveWithHc(3);
+        Assert.Equal((2, SaveRecovery.None), LoadFromDisk());
+
+        failingFile = lastGood;
+        game.Run(41);
+        Assert.Equal((3, SaveRecovery.None), LoadFromDisk());
+        Assert.Equal(1, new SaveFiles().LastGood.Read()?.Tree.playerStatsData.hcAmount);
+        Assert.Equal(2, game.Alerts.Count(alert => alert.Contains("No space left")));
+    }
+
+    [Fact]
+    public void A_save_cut_anywhere_or_with_any_byte_changed_is_read_correctly_or_recovered_from()
+    {
+        var whole = File.ReadAllBytes(current);
+        var json = SaveJson.Write(game.Save);
+
+        for (var at = 0; at < whole.Length; at++)
+        {
+            byte[] changed = [.. whole];
+            changed[at] = (byte)(whole[at] == 'A' ? 'z' : 'A');
+            foreach (var damaged in new[] { whole[..at], changed })
+            {
+                File.WriteAllBytes(current, damaged);
+                var (tree, recovery) = new SaveFiles().Load();
+
+                if (recovery == SaveRecovery.None)
+                    Assert.Equal(json, SaveJson.Write(tree!));
+                else
+                    Assert.Equal((1, SaveRecovery.LastGoodSave), (tree?.playerStatsData.hcAmount, recovery));
+                File.Delete(current + ".damaged");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("""{"saveData":null}""")]
+    [InlineData("""{"saveData":"null"}""")]
+    [InlineData("""{"saveData":"{\"playerStatsData\":7}"}""")]
+    [InlineData("""{"saveData":"{\"playerVehiclesStateDatas\":[null]}"}""")]
+    [InlineData("""{"saveData":"{\"playerBoostsData\":{\"queueToActiveBoosterList\":[null]}}"}""")]
+    public void A_file_that_holds_no_save_is_kept_aside_and_the_last_good_one_is_loaded(string content)
+    {
+        var damaged = StringCompressor.CompressString(content);
+
+        game.Restart(() => File.WriteAllText(current, damaged));
+        Assert.Equal((2, SaveRecovery.LastGoodSave), (Hc, game.Saver.Recovery));
+        Assert.False(game.Saver.initializationState.Data.hasSuccessfullyInitialized);
+
+        game.Restart();
+        Assert.Equal((2, SaveRecovery.None), (Hc, game.Saver.Recovery));
+        Assert.Equal(damaged, File.ReadAllText(current + ".damaged"));
+    }
+
+    [Fact]
+    public void With_both_files_damaged_a_new_game_starts_and_no_damaged_file_is_ever_lost()
+    {
+        game.Restart(() => File.WriteAllText(current, "first"));
+        game.Restart(() =>
+        {
+            File.WriteAllText(current, "second");
+            File.WriteAllText(lastGood, "third");
+        });
+        game.Saver.SaveGame();
+
+        Assert.Equal((0, SaveRecovery.NewGame), (Hc, game.Saver.Recovery));
+        Assert.Equal(
+            ["first", "second", "third"],
+            Directory.GetFiles(Path.GetDirectoryName(current)!, "*.damaged*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void A_kill_between_moving_the_save_aside_and_the_next_write_still_finds_the_last_good_one()
+    {
+        File.WriteAllText(current, "damaged");
+        LoadFromDisk();
+
+        Assert.Equal((1, SaveRecovery.LastGoodSave), LoadFromDisk());
+    }
+
+    private static (int? Hc, SaveRecovery Recovery) LoadFromDisk()
+    {
+        var (tree, recovery) = new SaveFiles().Load();
+        return (tree?.playerStatsData.hcAmount, recovery);
+    }
+
+    private void SaveWithHc(int amount)
+    {
+        game.Save.playerStatsData.hcAmount = amount;
+        game.Saver.SaveGame();
+    }
+}
