@@ -108,11 +108,33 @@ public sealed class SaveRecoveryTests : IDisposable
     [Fact]
     public void A_kill_between_moving_the_save_aside_and_the_next_write_still_finds_the_last_good_one()
     {
-        File.WriteAllText(current, "damaged");
+        Damage(current);
         LoadFromDisk();
 
         Assert.Equal((1, SaveRecovery.LastGoodSave), LoadFromDisk());
     }
+
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "Save restored")]
+    [InlineData(2, "Save damaged")]
+    public void Start_up_waits_until_the_player_has_read_which_recovery_happened(int damagedFiles, string? title)
+    {
+        game.Restart(() => Array.ForEach(new[] { current, lastGood }[..damagedFiles], Damage));
+        SceneObject? popup = null;
+
+        var notice = game.Spawn(new SaveRecoveryNotice(game.Saver, shown =>
+            popup = shown.Owner.Add(new SceneObject(
+                Localization.Text(Constants.BASE_LOCALIZATION_TABLE, shown.TitleKey)))));
+        Assert.Equal(title, popup?.Name);
+        Assert.Equal(title is null, notice.initializationState.Data.hasCompletedInitialization);
+
+        notice.Dismiss();
+        Assert.True(notice.initializationState.Data.hasCompletedInitialization);
+        Assert.Empty(notice.Owner.Children);
+    }
+
+    private static void Damage(string path) => File.WriteAllText(path, "damaged");
 
     private static (int? Hc, SaveRecovery Recovery) LoadFromDisk()
     {
