@@ -28,7 +28,7 @@ public sealed class AudioMixer : IDisposable
 
     public void SetFloat(string parameter, float decibels) => parameters[parameter].Decibels = decibels;
 
-    /// <summary>Fills the buffer with the next samples, left and right by turns; silence once the run is over.</summary>
+    /// <summary>Fills the buffer with the next samples, left and right by turns, or silence after the run.</summary>
     public void Mix(Span<float> samples)
     {
         samples.Clear();

@@ -5,7 +5,6 @@ using Tarnwing.Scenes;
 namespace Tarnwing.Tests.Content;
 
 /// <summary>Measures the shipped sound files as the game decodes them.</summary>
-[Trait("Category", "Slow")]
 public sealed class SoundFilesTests
 {
     private const double LoudestMusic = -22;

@@ -21,15 +21,17 @@ internal static class SoundForge
     public static void Run(string contentFolder)
     {
         var folder = Directory.CreateDirectory(Path.Combine(contentFolder, "audio")).FullName;
-        Make(InterfaceSounds.All, tape => Trim(tape.LoudestAt(InterfaceDecibels)));
-        Make(CombatSounds.All, tape => Trim(tape.LoudestAt(CombatDecibels)));
-        Make(Ambiences.All, tape => tape.AverageAt(AmbienceDecibels));
-        Make(Tracks, tape => tape.AverageAt(MusicDecibels));
+        Make(InterfaceSounds.All, quality: 4, tape => Trim(tape.LoudestAt(InterfaceDecibels)));
+        Make(CombatSounds.All, quality: 6, tape => Trim(tape.LoudestAt(CombatDecibels)));
+        Make(Tracks, quality: 4, tape => tape.AverageAt(MusicDecibels));
 
-        void Make(IEnumerable<KeyValuePair<string, Func<Tape>>> sounds, Func<Tape, Tape> finish)
+        // The encoder's error differs on the two sides of a loop's seam, and a steady hum has nothing to hide it under.
+        Make(Ambiences.All, quality: 6, tape => tape.AverageAt(AmbienceDecibels));
+
+        void Make(Dictionary<string, Func<Tape>> sounds, int quality, Func<Tape, Tape> finish)
         {
             foreach (var (name, tape) in sounds.AsParallel().Select(sound => (sound.Key, finish(sound.Value()))))
-                OggEncoder.Write(tape, Path.Combine(folder, name + ".ogg"));
+                OggEncoder.Write(tape, Path.Combine(folder, name + ".ogg"), quality);
         }
     }
 
