@@ -1,3 +1,4 @@
+global using Corvane;
 global using Corvane.Ads;
 global using Corvane.Data;
 global using Corvane.Economy;
@@ -6,9 +7,12 @@ global using Corvane.Framework;
 global using Corvane.Minigames;
 global using Corvane.Screens;
 global using Corvane.Services;
-global using Corvane;
 global using Kez.Events;
 global using Kez.Extensions;
+global using Kez.Transition;
+global using Kez.UI;
+global using Kez.UI.Components;
 global using Tarnwing.Engine;
+global using Tarnwing.Engine.UI;
 global using Tarnwing.Platform;
 global using Convert = Corvane.Data.Convert;

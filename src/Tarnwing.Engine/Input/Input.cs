@@ -1,3 +1,5 @@
+using Tarnwing.Engine.UI;
+
 namespace Tarnwing.Engine;
 
 /// <summary>The pointer and the keys as of this frame. Widgets hear the same events one by one.</summary>
@@ -51,13 +53,19 @@ public static class Input
             now.Pending.Dequeue();
             now.LastEventTime = Clock.RealTime;
             now.Apply(input);
+            Log.Guard(static input => PointerRouter.Current.Handle(input), input);
         }
+
+        // Widgets also move under a pointer that is still.
+        if (now.LastEventTime == Clock.RealTime || (!IsUnattended && Clock.IsEveryNthFrame(10)))
+            Log.Guard(PointerRouter.Current.RefreshHover);
     }
 
     /// <summary>Lets go of the pointer without a click, as when the window goes away mid-press.</summary>
     internal static void Cancel()
     {
         Now.IsHeld = false;
+        Log.Guard(PointerRouter.Current.LetGo);
     }
 
     private sealed class State

@@ -23,3 +23,16 @@ public sealed class TriggerAndroidBackButton(bool enabled) : GameEvent
 {
     public readonly bool enabled = enabled;
 }
+
+/// <summary>Adds a page to the popup layer, or removes one.</summary>
+public sealed class TriggerRuntimePopupPage(UIPage targetPage, bool remove = false) : GameEvent
+{
+    public readonly bool remove = remove;
+    public readonly UIPage targetPage = targetPage;
+}
+
+/// <summary>The safe area has been fitted to the screen.</summary>
+public sealed class OnSetSafeArea(Widget safeAreaSizeRectTransform) : GameEvent
+{
+    public readonly Widget safeAreaSizeRectTransform = safeAreaSizeRectTransform;
+}

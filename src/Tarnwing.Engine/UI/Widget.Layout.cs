@@ -1,0 +1,121 @@
+namespace Tarnwing.Engine.UI;
+
+// Layout is lazy: a change only marks widgets, and they are measured when something asks where they are.
+public partial class Widget
+{
+    private Rect frame;
+    private bool isArranged;
+    private (float MaxWidth, Vector2 Size)? measured;
+
+    /// <summary>A fixed width; without one the widget takes what its content needs or its parent gives.</summary>
+    public float? Width { get; set => Relayout(ref field, value); }
+
+    public float? Height { get; set => Relayout(ref field, value); }
+
+    public Edges Padding { get; set => Relayout(ref field, value); }
+
+    public Edges Margin { get; set => Relayout(ref field, value); }
+
+    /// <summary>Its share of the room left over in a row or a column.</summary>
+    public float Grow { get; set => Relayout(ref field, value); }
+
+    /// <summary>Its place across a row or a column, if not the one its parent gives all its children.</summary>
+    public Align? AlignSelf { get; set => Relayout(ref field, value); }
+
+    /// <summary>Pins the widget to its parent's rectangle. A pinned widget floats: it takes no room.</summary>
+    public Anchor? Anchor
+    {
+        get;
+        set
+        {
+            Relayout(ref field, value);
+            (Parent as Widget)?.InvalidateLayout();
+        }
+    }
+
+    public Vector2 AnchoredPosition { get; set => Relayout(ref field, value); }
+
+    /// <summary>Where the layout put it, measured from its parent's top left corner.</summary>
+    public Rect Frame
+    {
+        get
+        {
+            if (Parent is not Widget parent)
+                return Display.Bounds;
+
+            parent.EnsureArranged();
+            return frame;
+        }
+    }
+
+    /// <summary>The active children that take room.</summary>
+    protected List<Widget> Flow => [.. Children.OfType<Widget>().Where(child => child is { Active: true, Anchor: null })];
+
+    /// <summary>The size it would like, margin included, given at most that width.</summary>
+    public Vector2 Measure(float maxWidth)
+    {
+        if (measured?.MaxWidth == maxWidth)
+            return measured.Value.Size;
+
+        var room = Math.Max(0, (Width ?? maxWidth - Margin.Total.X) - Padding.Total.X);
+        var content = Width is null || Height is null ? MeasureContent(room) + Padding.Total : Vector2.Zero;
+        measured = (maxWidth, new Vector2(Width ?? content.X, Height ?? content.Y) + Margin.Total);
+        return measured.Value.Size;
+    }
+
+    /// <summary>Gives a child its room. One with a fixed size is centred in it.</summary>
+    protected static void Place(Widget child, Rect room)
+    {
+        var inner = room.Inset(child.Margin);
+        var placed = Rect.Around(inner.Center, new Vector2(child.Width ?? inner.Width, child.Height ?? inner.Height));
+        child.isArranged &= child.frame.Size == placed.Size;
+        child.frame = placed;
+    }
+
+    protected virtual Vector2 MeasureContent(float maxWidth) =>
+        Flow.Aggregate(Vector2.Zero, (size, child) => Vector2.Max(size, child.Measure(maxWidth)));
+
+    /// <summary>Places the children that take room. A plain widget lays them over each other.</summary>
+    protected virtual void ArrangeContent(Rect area) => Flow.ForEach(child => Place(child, area));
+
+    protected override void OnChildrenChanged() => InvalidateLayout();
+
+    /// <summary>Stores a value that may change the widget's size or place.</summary>
+    protected bool Relayout<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value))
+            return false;
+
+        field = value;
+        InvalidateLayout();
+        return true;
+    }
+
+    protected void InvalidateLayout()
+    {
+        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+        {
+            widget.measured = null;
+            widget.isArranged = false;
+        }
+
+        if (IsShown)
+            Display.Invalidate();
+    }
+
+    private protected void EnsureArranged()
+    {
+        // The frame is read first: arranging the parent may resize this widget.
+        var area = new Rect(Vector2.Zero, Frame.Size);
+        if (isArranged)
+            return;
+
+        isArranged = true;
+        ArrangeContent(area.Inset(Padding));
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true, Anchor: { } anchor } child)
+                Place(child, anchor.RoomFor(child, area.Size));
+        }
+    }
+}

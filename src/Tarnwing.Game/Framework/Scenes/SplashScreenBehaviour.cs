@@ -1,0 +1,29 @@
+namespace Corvane.Framework;
+
+/// <summary>Holds the splash for a moment, or until a click, and then loads the next scene.</summary>
+public sealed class SplashScreenBehaviour(float timetoEnableSkip, float timetoHoldOnTheScreen, string sceneName)
+    : Component
+{
+    private bool canSkipScene;
+    private Routine? holding;
+
+    protected override void Start() => holding = StartRoutine(Hold());
+
+    protected override void Update()
+    {
+        if (!canSkipScene || !Input.IsPointerHeld)
+            return;
+
+        canSkipScene = false;
+        holding?.Stop();
+        SceneManager.Load(sceneName);
+    }
+
+    private IEnumerable<Wait> Hold()
+    {
+        yield return Wait.Seconds(timetoEnableSkip);
+        canSkipScene = true;
+        yield return Wait.Seconds(timetoHoldOnTheScreen - timetoEnableSkip);
+        SceneManager.Load(sceneName);
+    }
+}
