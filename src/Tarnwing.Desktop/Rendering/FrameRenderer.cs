@@ -1,0 +1,94 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Tarnwing.Engine.UI;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>Draws the current run on the current OpenGL context: the world, then the widgets over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    public const int StencilBits = 8;
+    private const long SkiaCacheBytes = 48 << 20;
+    private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
+
+    private static readonly Color Bars = Color.Hex(0x070b14);
+
+    private readonly GRGlInterface functions;
+    private readonly GRContext skia;
+    private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
+
+    public FrameRenderer()
+    {
+        Gl = GL.GetApi(GlWindow.FindFunction);
+
+        // GLX answers for any name at all, and Skia would call what it took for EGL.
+        functions = GRGlInterface.CreateOpenGl(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name))
+            ?? throw new LaunchException(Incomplete);
+        skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
+        skia.SetResourceCacheLimit(SkiaCacheBytes);
+    }
+
+    public GL Gl { get; }
+
+    /// <summary>Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own.</summary>
+    public void Draw(uint framebuffer, Letterbox box)
+    {
+        if (Display.PixelsPerUnit != box.PixelsPerUnit)
+            Display.PixelsPerUnit = box.PixelsPerUnit;
+
+        DrawWorld(framebuffer, box);
+        DrawWidgets(SurfaceFor(framebuffer, box).Canvas, box);
+    }
+
+    public void Dispose()
+    {
+        target?.Surface.Dispose();
+        skia.AbandonContext(releaseResources: true);
+        skia.Dispose();
+        functions.Dispose();
+        Gl.Dispose();
+    }
+
+    private void DrawWorld(uint framebuffer, Letterbox box)
+    {
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+        Gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawWidgets(SKCanvas canvas, Letterbox box)
+    {
+        skia.ResetContext();
+        var restorePoint = canvas.Save();
+        canvas.ClipRect(box.Area);
+        canvas.Translate(box.Area.Left, box.Area.Top);
+        canvas.Scale(box.PixelsPerUnit);
+        try
+        {
+            Canvas.DrawAll(canvas);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+        }
+
+        canvas.RestoreToCount(restorePoint);
+        skia.Flush();
+    }
+
+    private SKSurface SurfaceFor(uint framebuffer, Letterbox box)
+    {
+        if (target is { } last && last.Framebuffer == framebuffer && last.Box == box)
+            return last.Surface;
+
+        target?.Surface.Dispose();
+        var format = new GRGlFramebufferInfo(framebuffer, (uint)InternalFormat.Rgba8);
+        using var description = new GRBackendRenderTarget(box.Width, box.Height, 0, StencilBits, format);
+        var surface = SKSurface.Create(skia, description, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        target = (framebuffer, box, surface);
+        return surface;
+    }
+}
