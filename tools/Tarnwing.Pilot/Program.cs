@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tarnwing.Piloting;
+
+var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
+{
+    TourCommand.Create(),
+};
+return pilot.Parse(args).Invoke();

@@ -15,6 +15,7 @@ public enum Ease
     InOutCubic,
     InQuart,
     OutQuart,
+    OutCirc,
     InBack,
     OutBack,
 }
@@ -33,6 +34,7 @@ public static class Easing
         Ease.OutQuad => Out(Ease.InQuad, t),
         Ease.OutCubic => Out(Ease.InCubic, t),
         Ease.OutQuart => Out(Ease.InQuart, t),
+        Ease.OutCirc => MathF.Sqrt(t * (2 - t)),
         Ease.OutBack => Out(Ease.InBack, t),
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),

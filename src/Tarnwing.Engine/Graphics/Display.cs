@@ -6,6 +6,9 @@ public static class Display
     public const float Width = 540;
     public const float Height = 960;
 
+    /// <summary>Units to the inch, on a phone that the canvas would fill.</summary>
+    public const float Dpi = 240;
+
     private static readonly RunLocal<bool> changed = new(() => true);
     private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
 

@@ -40,6 +40,11 @@ public static class LayoutExtensions
         }
     }
 
+    extension<T>(T button) where T : Button
+    {
+        public T Calling(Action onClick) => button.Set(b => b.Clicked += onClick);
+    }
+
     extension<T>(T stack) where T : Stack
     {
         public T Spaced(float gap) => stack.Set(s => s.Gap = gap);

@@ -35,6 +35,9 @@ internal static partial class RichText
                 case ["color", var value] when Color.TryParse(value, out var color):
                     colors.Push(color);
                     return true;
+                case ["color", "yellow"]:
+                    colors.Push(Color.Hex(0xffd766));
+                    return true;
                 case ["size", var value] when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size):
                     scales.Push(size / (value.EndsWith('%') ? 100 : style.Size));
                     return true;

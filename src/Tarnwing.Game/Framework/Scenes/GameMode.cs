@@ -9,14 +9,3 @@ public enum GameMode
     DOGFIGHT_MINIGAME,
     RINGS_MINIGAME,
 }
-
-/// <summary>The six scenes.</summary>
-public static class SceneNames
-{
-    public const string Splash = "SplashScene";
-    public const string Loading = "LoadingScene";
-    public const string Game = "Game";
-    public const string Missile = "MissileMinigame";
-    public const string Dogfight = "DogfightMinigame";
-    public const string Rings = "RingsMinigame";
-}

@@ -7,10 +7,10 @@ public sealed class HandleSceneChangingController : GameComponent
 
     public static string GetSceneByMode(GameMode mode) => mode switch
     {
-        GameMode.IDLE_GAME => SceneNames.Game,
-        GameMode.MISSILE_MINIGAME => SceneNames.Missile,
-        GameMode.DOGFIGHT_MINIGAME => SceneNames.Dogfight,
-        GameMode.RINGS_MINIGAME => SceneNames.Rings,
+        GameMode.IDLE_GAME => Constants.SCENE_GAME_MAIN,
+        GameMode.MISSILE_MINIGAME => Constants.SCENE_MISSILE_MINI_GAME,
+        GameMode.DOGFIGHT_MINIGAME => Constants.SCENE_DOGFIGHT_MINI_GAME,
+        GameMode.RINGS_MINIGAME => Constants.SCENE_RINGS_MINI_GAME,
         _ => "",
     };
 

@@ -4,8 +4,6 @@ namespace Corvane.Framework;
 public sealed class GameInitializationController(params ResettableSystemAndStatusPair[] initializationSystems)
     : GameComponent
 {
-    public const string FirstStartKey = "fist_time_enter";
-
     private bool hasInitialized;
 
     public bool hasCompleted { get; private set; }
@@ -84,9 +82,9 @@ public sealed class GameInitializationController(params ResettableSystemAndStatu
     private void InitializationCompleted()
     {
         hasCompleted = true;
-        if (!Preferences.Has(FirstStartKey))
+        if (!Preferences.Has(Constants.PREFS_SAVE_FIRST_TIME))
         {
-            Preferences.SetInt(FirstStartKey, 1);
+            Preferences.SetInt(Constants.PREFS_SAVE_FIRST_TIME, 1);
             Preferences.Save();
         }
 

@@ -48,6 +48,6 @@ public sealed class LoadingInitializationController(params InitializableSystemGr
     private void InitializationCompleted()
     {
         hasCompleted = true;
-        Dispatch(new TriggerLoadScene(SceneNames.Game, LoadSceneMode.Additive, isFirstLoad: true));
+        Dispatch(new TriggerLoadScene(Constants.SCENE_GAME_MAIN, LoadSceneMode.Additive, isFirstLoad: true));
     }
 }

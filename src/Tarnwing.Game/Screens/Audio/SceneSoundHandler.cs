@@ -35,16 +35,16 @@ public sealed class SceneSoundHandler : GameComponent
     {
         switch (load.sceneName)
         {
-            case SceneNames.Game:
+            case Constants.SCENE_GAME_MAIN:
                 PlayBGM();
                 break;
-            case SceneNames.Missile:
+            case Constants.SCENE_MISSILE_MINI_GAME:
                 PlayMinigame(audioMinigameBGM);
                 break;
-            case SceneNames.Dogfight:
+            case Constants.SCENE_DOGFIGHT_MINI_GAME:
                 PlayMinigame(audioDogfightMinigameBGM);
                 break;
-            case SceneNames.Rings:
+            case Constants.SCENE_RINGS_MINI_GAME:
                 PlayMinigame(audioRingsMinigameBGM);
                 break;
         }

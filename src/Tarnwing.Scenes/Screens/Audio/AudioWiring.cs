@@ -12,6 +12,12 @@ public static class AudioWiring
             .Select(id => new AudioClipPair(id, AddressOf(id))),
     ];
 
+    public static void AddTo(LoadingScreen loading)
+    {
+        loading.AddSystem(LoadingStep.Last, Build(loading.Game.Data.PlayerConfigs));
+        loading.Root.Attach(new ButtonClickSound(Sounds.Click));
+    }
+
     public static SystemAndStatusPair Build(RuntimePlayerConfigsScriptable playerConfigs)
     {
         var master = Group(AudioType.ALL, parent: null);

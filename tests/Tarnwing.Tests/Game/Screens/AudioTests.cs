@@ -58,9 +58,9 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SceneNames.Missile, "minigame_bgm")]
-    [InlineData(SceneNames.Dogfight, "length")]
-    [InlineData(SceneNames.Rings, "minigame_ambience")]
+    [InlineData(Constants.SCENE_MISSILE_MINI_GAME, "minigame_bgm")]
+    [InlineData(Constants.SCENE_DOGFIGHT_MINI_GAME, "length")]
+    [InlineData(Constants.SCENE_RINGS_MINI_GAME, "minigame_ambience")]
     public void The_hangar_fades_out_and_a_minigame_fades_in_after_a_silence(string scene, string track)
     {
         Switch(sound: true, music: true, ambience: false);
@@ -76,7 +76,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void The_hangar_loading_under_its_music_does_not_restart_it()
     {
-        Load(SceneNames.Game);
+        Load(Constants.SCENE_GAME_MAIN);
         run.Run(2);
 
         Assert.Equal(("main_bgm", Sounds.HangarMusic.volume), (Music, audio.bgmSource.Volume));
@@ -85,7 +85,7 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void A_pause_during_the_cross_fade_keeps_the_engine_off_until_play_resumes()
     {
-        Load(SceneNames.Missile);
+        Load(Constants.SCENE_MISSILE_MINI_GAME);
         run.Run(1.3);
 
         EventManager.Send(new TriggerPauseMiniGame(doPause: true));
@@ -99,9 +99,9 @@ public sealed class AudioTests : IDisposable
     [Fact]
     public void Leaving_a_minigame_at_once_ends_with_the_sounds_of_the_hangar()
     {
-        Load(SceneNames.Rings);
+        Load(Constants.SCENE_RINGS_MINI_GAME);
         run.Run(1);
-        Load(SceneNames.Game);
+        Load(Constants.SCENE_GAME_MAIN);
         EventManager.Send(new TriggerPauseMiniGame(doPause: false));
         run.Run(5);
 

@@ -1,0 +1,52 @@
+namespace Corvane.Screens;
+
+/// <summary>The back key: out of a minigame, out of a popup, back a page, and at home it asks whether to quit.</summary>
+public sealed class AndroidBackButtonController(
+    UIPagesTracker uiPagesTracker, UIDoTriggerPopupPageComponent triggerPopupCloseGameComponent) : GameComponent
+{
+    private GameMode gameMode = GameMode.IDLE_GAME;
+    private bool isEnabled = true;
+
+    protected override void OnEnable()
+    {
+        isEnabled = true;
+        ListenWhileEnabled<TriggerChangeGameMode>(SetGameMode);
+        ListenWhileEnabled<TriggerAndroidBackButton>(EnableButton);
+    }
+
+    protected override void Update()
+    {
+        if (!isEnabled || !App.HasBackKey || !Input.WentDown(Key.Escape))
+            return;
+
+        if (gameMode != GameMode.IDLE_GAME)
+            Dispatch(new TriggerChangeGameMode(GameMode.IDLE_GAME));
+        else if (!string.IsNullOrEmpty(uiPagesTracker.ActivePopUp))
+            Dispatch(new TriggerChangePopupPage(null));
+        else if (PageIds.Home.Contains(uiPagesTracker.ActivePage))
+            triggerPopupCloseGameComponent.TriggereUiPopupPageEvent();
+        else
+            GoBackOnePage();
+    }
+
+    private void GoBackOnePage()
+    {
+        var lastPage = uiPagesTracker.ActivePage;
+        var target = uiPagesTracker.GetPreviousPage();
+        uiPagesTracker.EnableTracking(false);
+        try
+        {
+            Dispatch(new TriggerChangePage(target));
+            if (target == PageIds.Build)
+                Dispatch(new OnPagesReset(lastPage));
+        }
+        finally
+        {
+            uiPagesTracker.EnableTracking(true);
+        }
+    }
+
+    private void SetGameMode(TriggerChangeGameMode request) => gameMode = request.targetMode;
+
+    private void EnableButton(TriggerAndroidBackButton request) => isEnabled = request.enabled;
+}

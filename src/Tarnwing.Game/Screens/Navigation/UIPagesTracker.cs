@@ -1,0 +1,94 @@
+namespace Corvane.Screens;
+
+/// <summary>Remembers the open page and popup, and the way back home. It lives for the whole run.</summary>
+public sealed class UIPagesTracker : GameComponent
+{
+    public float delay = 0.1f;
+
+    private readonly Stack<string> previousPages = [];
+    private GameMode gameMode = GameMode.IDLE_GAME;
+    private bool tracking = true;
+    private string requestedPage = "";
+
+    /// <summary>The open page; the build page's tabs count as the build page.</summary>
+    public string ActivePage { get; private set; } = PageIds.Build;
+
+    public string? ActivePopUp { get; private set; }
+
+    public string? LastPopUp { get; private set; }
+
+    /// <summary>Takes one step back, and gives the page arrived at.</summary>
+    public string GetPreviousPage() => ActivePage = previousPages.TryPop(out var page) ? page : PageIds.Build;
+
+    public void EnableTracking(bool enable) => tracking = enable;
+
+    protected override void OnEnable()
+    {
+        ListenWhileEnabled<TriggerChangePage>(RegisterOpenMenu);
+        ListenWhileEnabled<TriggerChangePopupPage>(RegisterOpenPopUp);
+        ListenWhileEnabled<TriggerChangeGameMode>(ResetTracker);
+        ListenWhileEnabled<OnEndLoadGameSystems>(OpenRequestedPage);
+        ListenWhileEnabled<OnPageRequested>(RegisterPageRequest);
+    }
+
+    protected override void OnDisable() => previousPages.Clear();
+
+    private void RegisterOpenMenu(TriggerChangePage request)
+    {
+        if (!tracking || request.pageState is PageIds.BuildParts or PageIds.BuildUpgrades)
+            return;
+
+        if (request.pageState is null or PageIds.Build)
+        {
+            Dispatch(new OnPagesReset(ActivePage));
+            ForgetTheWayBack();
+        }
+        else if (request.pageState != ActivePage)
+        {
+            if (ActivePage != PageIds.Build)
+                previousPages.Push(ActivePage);
+            ActivePage = request.pageState;
+        }
+    }
+
+    private void RegisterOpenPopUp(TriggerChangePopupPage request) => SetPopUp(request.targetPage);
+
+    private void ResetTracker(TriggerChangeGameMode request)
+    {
+        if (request.targetMode == gameMode)
+            return;
+
+        gameMode = request.targetMode;
+        ForgetTheWayBack();
+
+        // A popup goes with its scene. Left on record, it would swallow the next back key and hold back the offers.
+        SetPopUp(null);
+    }
+
+    private void RegisterPageRequest(OnPageRequested request) => requestedPage = request.page;
+
+    private void OpenRequestedPage(OnEndLoadGameSystems _)
+    {
+        if (requestedPage.Length == 0)
+            return;
+
+        var page = requestedPage;
+        requestedPage = "";
+        After(delay, () => Dispatch(new TriggerChangePage(page)));
+    }
+
+    private void SetPopUp(string? popup)
+    {
+        if (popup == ActivePopUp)
+            return;
+
+        LastPopUp = ActivePopUp ?? LastPopUp;
+        ActivePopUp = popup;
+    }
+
+    private void ForgetTheWayBack()
+    {
+        ActivePage = PageIds.Build;
+        previousPages.Clear();
+    }
+}

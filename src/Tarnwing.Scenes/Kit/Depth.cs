@@ -1,0 +1,11 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>The order of the canvases, from the back.</summary>
+public static class Depth
+{
+    public const int Play = 0;
+    public const int Banner = 10;
+    public const int LoadingOverlay = 20;
+    public const int Notices = 30;
+    public const int FullScreenAd = 40;
+}

@@ -1,0 +1,15 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>The scene that starts everything and stays for the whole run.</summary>
+public static class LoadingScene
+{
+    public static IEnumerable<SceneObject> Build(GameContext game)
+    {
+        var loading = new LoadingScreen(game);
+        NavigationWiring.AddTo(loading);
+        SaveWiring.AddTo(loading);
+        SettingsDataWiring.AddTo(loading);
+        AudioWiring.AddTo(loading);
+        return loading.Finish();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>The hangar, and everything that is reached from it.</summary>
+public static class GameScene
+{
+    public static IEnumerable<SceneObject> Build(GameContext game)
+    {
+        var screen = new GameScreen(game);
+        NavigationWiring.AddTo(screen);
+        return screen.Finish();
+    }
+}

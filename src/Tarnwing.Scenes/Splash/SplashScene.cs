@@ -1,0 +1,20 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>The logo, for the moment before anything has loaded.</summary>
+public static class SplashScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("Splash").With(
+            new LogEventsLimiter(),
+            new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.4f, Constants.SCENE_LOADING)),
+        new Canvas(Depth.LoadingOverlay, Backdrop()),
+    ];
+
+    /// <summary>Also the loading overlay's picture, so that one follows the other without a seam.</summary>
+    public static Widget Backdrop() =>
+        new Widget(
+            new Widget().On(new Glow(Tone.Selected.Bottom.Faded(0.42f))).Sized(520).Pinned(Anchor.Center, y: -50),
+            new Image(Sprite.At("logo")).Sized(440, 220).Pinned(Anchor.Center, y: -50))
+        .On(new Panel(Palette.Page, Palette.Bar));
+}

@@ -1,0 +1,16 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>Where the game begins.</summary>
+public static class TarnwingGame
+{
+    /// <summary>Registers the scenes with the current run, and opens the splash.</summary>
+    public static GameContext Start()
+    {
+        var game = new GameContext();
+        SceneManager.Register(Constants.SCENE_SPLASH, SplashScene.Build);
+        SceneManager.Register(Constants.SCENE_LOADING, () => LoadingScene.Build(game));
+        SceneManager.Register(Constants.SCENE_GAME_MAIN, () => GameScene.Build(game));
+        SceneManager.Load(Constants.SCENE_SPLASH);
+        return game;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tarnwing.Piloting;
+
+/// <summary>A walk through every screen in one language, proofreading each and, given a camera, taking its picture.</summary>
+public sealed class Tour(string language, Action<string>? takePicture = null)
+{
+    private readonly List<string> faults = [];
+
+    /// <summary>The legs by name: "Navigation" for <see cref="NavigationTour"/>.</summary>
+    public static IReadOnlyDictionary<string, Type> Legs { get; } = new SortedDictionary<string, Type>(
+        typeof(Tour).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(ITourLeg)))
+            .ToDictionary(type => type.Name[..^nameof(Tour).Length]),
+        StringComparer.OrdinalIgnoreCase);
+
+    public IReadOnlyList<string> Faults => faults;
+
+    public void Walk(string leg) => ((ITourLeg)Activator.CreateInstance(Legs[leg])!).Walk(this);
+
+    public Pilot Start(Action<PlayerData>? save = null, Func<RuntimeOptions, RuntimeOptions>? adjust = null) =>
+        Pilot.Start(save, InLanguage(adjust));
+
+    public Pilot Launch(Action<PlayerData>? save = null, Func<RuntimeOptions, RuntimeOptions>? adjust = null) =>
+        Pilot.Launch(save, InLanguage(adjust));
+
+    /// <summary>Stops at the screen as it is now. A page, a popup or a scene goes by its id.</summary>
+    public void Shoot(string name)
+    {
+        faults.AddRange(Proofreader.Faults().Select(fault => $"{name} ({language}): {fault}"));
+        takePicture?.Invoke(name);
+    }
+
+    private Func<RuntimeOptions, RuntimeOptions> InLanguage(Func<RuntimeOptions, RuntimeOptions>? adjust) =>
+        options => (adjust?.Invoke(options) ?? options) with { SystemLanguage = language };
+}
