@@ -1,9 +1,13 @@
 using System.CommandLine;
+using Tarnwing.Forge.Export;
+using Tarnwing.Forge.Pictures;
 using Tarnwing.Forge.Scenery;
 using Tarnwing.Forge.Sounds;
 
 var families = new Dictionary<string, Action<string>>
 {
+    ["models"] = ModelForge.Run,
+    ["pictures"] = PictureForge.Run,
     ["scenery"] = SceneryForge.Run,
     ["sounds"] = SoundForge.Run,
 };
