@@ -11,6 +11,8 @@ public static class Display
 
     private static readonly RunLocal<bool> changed = new(() => true);
     private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
+    private static readonly RunLocal<float> renderScale = new(() => 1);
+    private static readonly RunLocal<IFrameTimer?> frameTimer = new(() => null);
 
     public static Vector2 Size => new(Width, Height);
 
@@ -25,6 +27,25 @@ public static class Display
             pixelsPerUnit.Value = value;
             Invalidate();
         }
+    }
+
+    /// <summary>The share of the display's width and height at which the world is drawn. Widgets stay sharp.</summary>
+    public static float RenderScale
+    {
+        get => renderScale.Value;
+        set
+        {
+            if (renderScale.Value != value)
+                Invalidate();
+            renderScale.Value = value;
+        }
+    }
+
+    /// <summary>Set by a host that can time its frames.</summary>
+    public static IFrameTimer? FrameTimer
+    {
+        get => frameTimer.Value;
+        set => frameTimer.Value = value;
     }
 
     /// <summary>Says that the picture has changed. Nothing is drawn until something does.</summary>

@@ -1,0 +1,8 @@
+namespace Tarnwing.Engine;
+
+/// <summary>Tells how long drawing takes.</summary>
+public interface IFrameTimer
+{
+    /// <summary>What a frame has lately cost the graphics processor; null until one has been timed.</summary>
+    double? GpuMilliseconds { get; }
+}
