@@ -6,15 +6,18 @@ public sealed class TriggerBuyUpgrade : GameEvent
     public readonly UpgradeState upgradeState;
     public readonly CurrencyType currency;
     public readonly bool hasToPaySc;
+    public readonly IUpgradeOptionsButton? upgradeButton;
 
     public TriggerBuyUpgrade(
         UpgradeState upgradeState,
         CurrencyType currencyType,
         int amountToBuy = 1,
-        bool hasToPaySc = false)
+        bool hasToPaySc = false,
+        IUpgradeOptionsButton? upgradeButton = null)
     {
         this.upgradeState = upgradeState;
         this.hasToPaySc = hasToPaySc;
+        this.upgradeButton = upgradeButton;
         currency = currencyType;
         AmountToBuy = amountToBuy;
     }

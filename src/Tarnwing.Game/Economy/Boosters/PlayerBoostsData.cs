@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using static Corvane.Data.PassIdsToSdksBase;
+using static Corvane.Events.OnSendVirtualPurchaseAnalytics;
 
 namespace Corvane.Economy;
 
@@ -67,6 +69,22 @@ public sealed class PlayerBoostsData
         else
             Start(owned.multiplierData);
     }
+
+    /// <summary>Switches a booster on, and tells the game and analytics.</summary>
+    public void UseMultiplier(string boosterId)
+    {
+        ActiveBoosterMultiplier(boosterId);
+        AnnounceMultiplier();
+
+        var power = new IdleNumber(GetOwnedMultiplierValueByID(boosterId), 0);
+        EventManager.Send(new OnSendVirtualPurchaseAnalytics(new VirtualPurchaseGenericStruct(
+            TypesOfVirtualPurchase.IN_GAME_ACTION, IdleNumber.ZERO, "USE_MULTIPLIER", power, "MULTIPLIER_VALUE")));
+    }
+
+    public void AnnounceMultiplier() => EventManager.Send(new OnBoostApplied(GetMultiplierFromActivedBoosters()));
+
+    public void AnnounceSpins() => EventManager.Send(
+        new OnNotificationChange(NotificationSystem.Spin, numberOfSpinsAvailable > 0, numberOfSpinsAvailable));
 
     /// <summary>Running boosters add up: ×2 and ×3 give ×5.</summary>
     public int GetMultiplierFromActivedBoosters() =>

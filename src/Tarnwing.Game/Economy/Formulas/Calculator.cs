@@ -33,20 +33,5 @@ public static partial class Calculator
         set => resetGameData.Value = value;
     }
 
-    public static IdleNumber GetCompoundInterest(IdleNumber basePrice, float interestRate, int circles)
-    {
-        var price = basePrice;
-        for (var circle = 0; circle < circles; circle++)
-            price *= interestRate;
-        return price;
-    }
-
-    /// <summary>The price of one level: between the part's first and last price, along its curve.</summary>
-    public static IdleNumber CalculateCostPerLevel(PartData partData, int level)
-    {
-        var balance = partData.partBalance;
-        var curve = BalancePriceCurves.Data.GetCurve(partData.id, balance.maxTimesThatCanBePurchased);
-        var share = curve.Evaluate((float)level / balance.maxTimesThatCanBePurchased);
-        return IdleNumber.Lerp(balance.basePrice.GetNumber(), balance.finalPrice.GetNumber(), share);
-    }
+    private static PlayerData Save => PlayerData?.Data ?? throw new InvalidOperationException("The save is not linked.");
 }

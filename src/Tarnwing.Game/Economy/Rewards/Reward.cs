@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Corvane.Economy;
 
 /// <summary>One thing to give the player, with the object it concerns and what to do afterwards.</summary>
-public sealed class Reward(
+public sealed partial class Reward(
     RewardData rewardData,
     string? objectId = null,
     string? popupState = null,
@@ -45,4 +45,6 @@ public sealed class Reward(
         : this(new RewardData(type, value), objectId, popupState, callbackGlobalReward)
     {
     }
+
+    public void Print() => Log.Info($"{rewardData.value}{rewardData.extraValue} {rewardData.type} [ID {objectId}]");
 }

@@ -11,6 +11,8 @@ public sealed class UpgradeState : VehicleElement
 
     public UpgradeBalance Balance => upgradeData.Data.upgradeBalance;
 
+    public UpgradeAdsBalance Ads => upgradeData.Data.upgradeAdsBalance;
+
     /// <summary>An unlimited upgrade goes on selling past its maximum.</summary>
     public int LevelsLeft =>
         Math.Max((Balance.isUnlimited ? int.MaxValue : Balance.maxTimesThatCanBePurchased) - amountBought, 0);
@@ -23,24 +25,15 @@ public sealed class UpgradeState : VehicleElement
     }
 
     /// <summary>Whether the next level is one that a rewarded ad can pay for.</summary>
-    public bool IsForSaleByAd()
-    {
-        var ads = upgradeData.Data.upgradeAdsBalance;
-        var sinceFirst = amountBought - ads.showFirstAdAfterAmountOfBuys;
-        var interval = ads.adsIntervalAfterFirst;
-        return sinceFirst == 0 || (sinceFirst > 0 && interval != 0 && sinceFirst % interval == 0);
-    }
+    public bool IsForSaleByAd() =>
+        Calculator.IsAdLevel(amountBought, Ads.showFirstAdAfterAmountOfBuys, Ads.adsIntervalAfterFirst);
 
-    public IdleNumber GetPriceNextLevel()
-    {
-        if (LevelsLeft == 0)
-            return IdleNumber.ZERO;
-        if (upgradeData.Data.isGlobalUpgrade)
-            return GlobalUpgradesCalculator.GetPriceById(this, 1);
+    public IdleNumber GetPriceNextLevel() => LevelsLeft == 0 ? IdleNumber.ZERO : GetPrice(1);
 
-        var basePrice = Balance.basePrice.GetNumber();
-        return Calculator.GetCompoundInterest(basePrice, Balance.increasePricePerPurchase, amountBought);
-    }
+    /// <summary>The SC price of the level that many above the bought one.</summary>
+    public IdleNumber GetPrice(int addLevels) => upgradeData.Data.isGlobalUpgrade
+        ? GlobalUpgradesCalculator.GetPriceById(this, addLevels)
+        : Calculator.GetPriceToBuyNextLevel(this, addLevels);
 
     public void Reset() => amountBought = upgradeData.Data.isGlobalUpgrade ? 1 : 0;
 }

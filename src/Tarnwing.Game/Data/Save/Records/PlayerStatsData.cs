@@ -15,6 +15,10 @@ public sealed class PlayerStatsData
     [JsonInclude]
     public int hcAmount { get; set; }
 
+    public void AddSC(IdleNumber amount) => SetSC(scAmount + amount);
+
+    public void RemoveSC(IdleNumber amount) => SetSC(scAmount - amount);
+
     public void AddHC(int value, GameFeature source, AccrualType accrualType)
     {
         var accrual = CurrencyAccrual.GetAnalytics(value, source.ToString(), accrualType, CurrencyType.HC);
@@ -32,8 +36,13 @@ public sealed class PlayerStatsData
     /// <summary>Keeps the share of SC and AC by which the factor exceeds 1: a tenth for 1.1.</summary>
     public void ResetGame(float percentToKeep)
     {
-        scAmount = scAmount * percentToKeep - scAmount;
         AcAmount = AcAmount * percentToKeep - AcAmount;
+        SetSC(scAmount * percentToKeep - scAmount);
+    }
+
+    private void SetSC(IdleNumber amount)
+    {
+        scAmount = amount;
         EventManager.Send(new TriggerUserProperties(UserPropertiesTypes.CURRENT_SC, scAmount.ToString()));
     }
 
