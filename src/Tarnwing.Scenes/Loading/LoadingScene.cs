@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         var loading = new LoadingScreen(game);
         NavigationWiring.AddTo(loading);
+        EconomyWiring.AddTo(loading);
         SaveWiring.AddTo(loading);
         SettingsDataWiring.AddTo(loading);
         AudioWiring.AddTo(loading);

@@ -6,6 +6,7 @@ public static class GameScene
     public static IEnumerable<SceneObject> Build(GameContext game)
     {
         var screen = new GameScreen(game);
+        EconomyWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         return screen.Finish();
     }

@@ -21,6 +21,9 @@ public sealed class GameScreen : PlayScreen
             new Widget(Tabs).On(Surfaces.Bar).Tall(TabBar.Thickness).Pinned(Anchor.BottomEdge));
     }
 
+    /// <summary>The object of the world that carries the current vehicle's model.</summary>
+    public SceneObject VehicleHolder => field ??= Root.Add(new SceneObject("Vehicle holder"));
+
     /// <summary>The top bar, up to its <see cref="Corner"/>.</summary>
     public Row Counters { get; } = new();
 

@@ -1,3 +1,5 @@
+using Tarnwing.Scenes;
+
 namespace Tarnwing.Tests.Game;
 
 /// <summary>The save systems over settings of their own, so that no change of balance moves a test's figures.</summary>
@@ -62,6 +64,16 @@ public sealed class SmallGame : Sandbox
             boostsDatabase = Boosters,
             upgradesDatabase = Upgrades,
         });
+        return this;
+    }
+
+    /// <summary>Adds income, purchases, rewards and the choice of vehicle, as the scenes do.</summary>
+    public SmallGame StartEconomy()
+    {
+        SceneManager.ActiveScene.Add(EconomyWiring.Build(Data));
+        Spawn(new ChangeVehicleController(Data.PlayerData, Data.PlayerVehicleState, new SceneObject()));
+        EventManager.Send(new OnSceneLoaded(Constants.SCENE_GAME_MAIN, isFirstLoad: true));
+        Step();
         return this;
     }
 
