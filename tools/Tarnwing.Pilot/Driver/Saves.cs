@@ -9,4 +9,48 @@ public static class Saves
         save.playerTutorials.hasStartedTutorials = true;
         save.playerConfigs.hasAcceptedPrivacy = true;
     };
+
+    /// <summary>The first aircraft complete, the second a little over half built, and something of everything.</summary>
+    public static Action<PlayerData> Midgame => AfterTutorial + (save =>
+    {
+        Build(save, save.playerVehiclesStateDatas[0], share: _ => 1);
+        Build(save, save.playerVehiclesStateDatas[1], share: place => 1.15f * (1 - place));
+        save.globalUpgradesState.ForEach(upgrade => upgrade.amountBought = 3);
+        Furnish(save, hc: 120, ac: 250);
+
+        var boosts = save.playerBoostsData;
+        boosts.AddBoosterMultiplier("booster-multiplier-a", 2);
+        boosts.AddBoosterMultiplier("booster-multiplier-c", 1);
+        boosts.numberOfSpinsAvailable = 3;
+    });
+
+    /// <summary>Every aircraft bought and complete, with the last one in the hangar.</summary>
+    public static Action<PlayerData> Finished => AfterTutorial + (save =>
+    {
+        save.playerVehiclesStateDatas.ForEach(vehicle => Build(save, vehicle, share: _ => 1));
+        save.globalUpgradesState.ForEach(upgrade => upgrade.amountBought = upgrade.Balance.maxTimesThatCanBePurchased);
+        Furnish(save, hc: 2500, ac: 90_000);
+    });
+
+    /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
+    private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)
+    {
+        (vehicle.isBought, save.currentActiveVehicle) = (true, vehicle.vehicleID);
+        foreach (var (index, part) in vehicle.partsStates.Index())
+        {
+            var built = Math.Min(share(index / (vehicle.partsStates.Count - 1f)), 1);
+            part.amountBought = (int)(built * part.Balance.maxTimesThatCanBePurchased);
+            foreach (var upgrade in part.upgradeList)
+                upgrade.amountBought = (int)(built * built * upgrade.Balance.maxTimesThatCanBePurchased);
+        }
+    }
+
+    /// <summary>Opens the campaign and fills the wallet, with two minutes of income as its SC.</summary>
+    private static void Furnish(PlayerData save, int hc, int ac)
+    {
+        var stats = save.playerStatsData;
+        (stats.scAmount, stats.hcAmount) = (Calculator.GetSCGenerated(120), hc);
+        stats.AcAmount = new IdleNumber(ac, 0).Normalize();
+        save.playerTutorials.hasSeenMiniGameUnlockTutorial = true;
+    }
 }

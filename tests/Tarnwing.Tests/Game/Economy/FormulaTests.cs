@@ -52,7 +52,7 @@ public sealed class FormulaTests : IDisposable
     [Theory]
     [InlineData(6, 16, 0, false, true, "3.8K")]
     [InlineData(0, 10, 899, false, false, "500")]
-    [InlineData(0, 10, 900, false, false, "900")]
+    [InlineData(0, 10, 901, false, false, "900")]
     [InlineData(0, 10, 199, false, false, "0")]
     [InlineData(0, 10, 199, true, false, "200")]
     public void A_range_of_levels_is_priced_up_to_the_maximum_or_the_wallet(

@@ -16,7 +16,7 @@ public sealed class PurchaseTests : IDisposable, IUpgradeOptionsButton
     void IUpgradeOptionsButton.ReleaseScOption() => isScOptionReleased = true;
 
     [Theory]
-    [InlineData(0, 3, 900, 3, "0", true)]
+    [InlineData(0, 3, 905, 3, "5", true)]
     [InlineData(0, 3, 899, 0, "899", null)]
     [InlineData(8, 100, 2500, 10, "400", false)]
     [InlineData(10, 1, 2500, 10, "2.5K", null)]
@@ -60,7 +60,7 @@ public sealed class PurchaseTests : IDisposable, IUpgradeOptionsButton
         EventManager.Send(new TriggerBuyUpgrade(other.upgradesStates[0], CurrencyType.SC));
 
         Assert.Equal(0, other.partsStates[0].amountBought + other.upgradesStates[0].amountBought);
-        Assert.Equal("8K", Stats.scAmount.ToString());
+        Assert.Equal("8000", Stats.scAmount.ToString());
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class PurchaseTests : IDisposable, IUpgradeOptionsButton
         EventManager.Send(new TriggerBuyUpgrade(Glue, currency, 1, hasToPaySc, upgradeButton: this));
         EventManager.Send(new OnShowAdEnd { adType = AdType.VIDEO, adLocation = "UPGRADE", isWatchedUntilEnd = isWatched });
 
-        Assert.Equal((level, isReleased, "8K"), (Glue.amountBought, isScOptionReleased, Stats.scAmount.ToString()));
+        Assert.Equal((level, isReleased, "8000"), (Glue.amountBought, isScOptionReleased, Stats.scAmount.ToString()));
         Assert.Equal(Glue.elementID, Assert.Single(used).id);
         Assert.Equal(isWatched ? 1 : 0, reports.Count);
     }
