@@ -32,6 +32,8 @@ public static class Input
         set => Now.Shields = value;
     }
 
+    internal static Key? KeyOfThisFrame => Now.Key;
+
     private static State Now => state.Value;
 
     public static bool WentDown(Key key) => Now.Key == key && !IsShielded;

@@ -43,6 +43,15 @@ public sealed record AppConfig
 
     public string MediationName { get; init; } = "";
 
+    /// <summary>What the ad mediation knows the game by, and each of its three ad units.</summary>
+    public string MediationKey { get; init; } = "";
+
+    public string RewardedAdUnit { get; init; } = "";
+
+    public string InterstitialAdUnit { get; init; } = "";
+
+    public string BannerAdUnit { get; init; } = "";
+
     private static AppConfig Load() => new AppConfig().With(App.ContentFolder).With(App.DataFolder);
 
     // One bad setting costs only itself.

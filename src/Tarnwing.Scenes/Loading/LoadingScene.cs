@@ -10,6 +10,7 @@ public static class LoadingScene
         EconomyWiring.AddTo(loading);
         SaveWiring.AddTo(loading);
         SettingsDataWiring.AddTo(loading);
+        AdsWiring.AddTo(loading);
         AudioWiring.AddTo(loading);
         return loading.Finish();
     }

@@ -13,7 +13,7 @@ public sealed partial class Pilot : Sandbox
         IsFault = level => level >= LogLevel.Error;
         if (save is not null)
             Prepare(save);
-        Game = TarnwingGame.Start();
+        Game = StartGame();
     }
 
     public GameContext Game { get; private set; }
@@ -53,7 +53,7 @@ public sealed partial class Pilot : Sandbox
     public Pilot Reopen(TimeSpan after = default, Action? whileClosed = null)
     {
         Relaunch(after, whileClosed);
-        Game = TarnwingGame.Start();
+        Game = StartGame();
         return this;
     }
 

@@ -29,7 +29,7 @@ public class PlayScreen(GameContext game, string? startPage)
         var pages = Controlling(new UIPagesController(startPage, listenToGlobalEvents: true), Main, Dialogs);
         var popups = Controlling(new UIPagesController(), Popups);
         var safeArea = new Widget(Main, Dialogs, Popups);
-        safeArea.Attach(new SafeArea(safeArea, hasBanner: () => Data.AdsState.Data.isShowingBanner));
+        safeArea.Attach(new SafeArea(safeArea, hasBanner: () => AdsManager.Instance is { ActiveBanner: true }));
         var canvas = new Canvas(Depth.Play, safeArea, Effects)
             .With(pages, popups, new UiPagesPopupsController(popups), new UIPagesRuntimeController(popups));
         return [Root, canvas];

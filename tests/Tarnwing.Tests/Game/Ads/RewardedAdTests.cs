@@ -1,5 +1,3 @@
-using Tarnwing.Piloting;
-
 namespace Tarnwing.Tests.Game;
 
 public sealed class RewardedAdTests
