@@ -71,7 +71,7 @@ public sealed class SettingsRingsParametersData : BaseData
         var factor = rewardMultiplier
             - powDistanceMultiplier * MathF.Pow(offCentre, elevatedValue)
             - offCentre * distanceMultiplier;
-        return score * factor;
+        return score * Math.Max(factor, 0);
     }
 
     /// <summary>The least and the most that a stage pays when every ring is passed.</summary>
