@@ -32,7 +32,7 @@ public static class SettingsJson
             reader.GetString() ?? "";
 
         public override void Write(Utf8JsonWriter writer, string? text, JsonSerializerOptions options) =>
-            writer.WriteStringValue(text);
+            writer.WriteStringValue(text ?? "");
     }
 
     private sealed class CurveAsKeyframes : JsonConverter<Curve>

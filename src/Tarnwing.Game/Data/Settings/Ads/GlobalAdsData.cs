@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using System.Text.Json.Serialization;
 
 namespace Corvane.Data;
 
@@ -27,9 +28,16 @@ public sealed class GlobalAdsData : BaseData
     /// <summary>The locations of each kind of ad.</summary>
     public sealed class AdsData
     {
+        [JsonRequired]
         public List<RewardedAdsLocation> rewardedAdsLocations = [];
+
+        [JsonRequired]
         public List<InterstitialAdsLocation> interstitialAdsLocations = [];
+
+        [JsonRequired]
         public List<BannerAdsLocation> bannerAdsLocations = [];
+
+        [JsonRequired]
         public GlobalAdsConstants globalAdsConstants = new();
     }
 }
