@@ -5,7 +5,7 @@ namespace Tarnwing.Engine;
 /// <summary>Where each address lives. An address is a content file's name without its extension, or an alias of one.</summary>
 public sealed class Catalogue
 {
-    private static readonly string[] Folders = ["models", "sprites", "audio", "fonts"];
+    public static readonly IReadOnlyList<string> Folders = ["models", "sprites", "audio", "fonts"];
 
     private readonly Dictionary<string, string> paths = [];
     private readonly Dictionary<string, string> aliases = [];
