@@ -48,9 +48,11 @@ public sealed class Runtime : IDisposable
         while (Clock.BeginFixedStep())
         {
             Components.RunFixedUpdates();
+            Physics.Step();
             Clock.EndFixedStep();
         }
 
+        Physics.Interpolate(Clock.FixedStepFraction);
         Components.RunUpdates();
         Clock.FinishDelays();
         mainThread.RunContinuations();
@@ -59,6 +61,7 @@ public sealed class Runtime : IDisposable
         Components.RunStarts();
         Components.RunLateUpdates();
         Routine.ResumeAll(atEndOfFrame: true);
+        World.NoteMovement();
     }
 
     /// <summary>Sends the game to the background or brings it back. The host steps no frames in between.</summary>

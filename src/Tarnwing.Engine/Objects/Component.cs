@@ -67,6 +67,9 @@ public abstract class Component
 
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>A <see cref="Trigger"/> on this object has begun to touch one on <paramref name="other"/>.</summary>
+    protected internal virtual void OnTriggerEnter(SceneObject other) { }
+
     protected virtual void OnDisable() { }
 
     protected virtual void OnDestroy() { }

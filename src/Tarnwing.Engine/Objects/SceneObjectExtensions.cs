@@ -25,6 +25,19 @@ public static class SceneObjectExtensions
             return sceneObject;
         }
 
+        public T Tagged(string tag)
+        {
+            sceneObject.Tag = tag;
+            return sceneObject;
+        }
+
+        /// <summary>Places it in the world, relative to its parent.</summary>
+        public T At(float x, float y, float z = 0)
+        {
+            sceneObject.Transform.LocalPosition = new Vector3(x, y, z);
+            return sceneObject;
+        }
+
         public T Inactive()
         {
             sceneObject.Active = false;

@@ -14,6 +14,7 @@ internal sealed class FrameClock
     public double Time { get; private set; }
     public double RealTime { get; private set; }
     public long FrameCount { get; private set; }
+    public bool IsInFixedStep { get; private set; }
 
     public void Advance(float realSeconds)
     {
@@ -34,11 +35,11 @@ internal sealed class FrameClock
             return false;
 
         fixedTimeOwed -= Clock.FixedDeltaTime;
-        DeltaTime = Clock.FixedDeltaTime;
+        (DeltaTime, IsInFixedStep) = (Clock.FixedDeltaTime, true);
         return true;
     }
 
-    public void EndFixedStep() => DeltaTime = frameDeltaTime;
+    public void EndFixedStep() => (DeltaTime, IsInFixedStep) = (frameDeltaTime, false);
 
     public Task Delay(TimeSpan span)
     {
