@@ -52,16 +52,16 @@ public static class Engines
         var petals = Detail.Pick(16, 8);
         var can = Lathe(
                 Gunmetal,
-                petals * 2,
+                Detail.Pick(24, 12),
                 (0, 1), (-0.3, 1.01), (-0.42, 1.01), (-0.75, 0.98), (-0.77, 0.92), (-1.7, 0.72), (-1.7, 0.68),
                 (-1.05, 0.7))
             .Paint(Metal(0x7a74b8), Z.Between(-0.3, -0.42))
             .Paint(Metal(0xc9a172), Z.Between(-0.42, -0.75))
-            .Paint(flame.Shaded(0.55), Along > 6.3)
+            .Paint(flame.Shaded(0.8), Along > 6.3)
             .Paint(flame, Z.Between(-1.04, -1.2) & Along > 6.5);
-        var petal = Box(Steel, 0.24, 0.05, 1.04).Pitch(12).Move(0, 0.82, -1.26);
-        var ram = Rod(Chrome, 0.03, At(0, 1.02, -0.5), At(0, 0.96, -1.05));
-        var holder = Torus(Soot, 0.42, 0.04).Move(0, 0, -1.1)
+        var petal = Plate(Steel, 0.25, (-0.75, 0.92), (-0.75, 0.98), (-1.78, 0.75), (-1.78, 0.71));
+        var ram = Rod(Chrome, 0.019, At(0, 1.01, -0.5), At(0, 0.96, -1.05));
+        var holder = Torus(Soot, 0.42, 0.04, sides: 12).Move(0, 0, -1.1)
             + Rod(Soot, 0.025, At(0, 0.1, -1.1), At(0, 0.7, -1.1)).Radial(6)
             + Lathe(Yellow, (-1.05, 0.2), (-1.25, 0.13), (-1.4, 0));
         return (can + (petal.Radial(petals) + ram.Radial(petals / 2) + holder).Fine()).Scale(radius);

@@ -1,23 +1,20 @@
 namespace Tarnwing.Forge.Fittings;
 
-/// <summary>A country's roundel: a ringed disc that carries a regular figure.</summary>
-public sealed record Insignia(Finish Ring, Finish Ground, Finish Figure, int Sides, double Turn = 0);
-
 /// <summary>Roundels and numbers.</summary>
 public static class Markings
 {
-    private const double Stroke = 0.1;
+    private const double Nib = 0.1;
 
     private static readonly Field Leftward = new(vertex => vertex.Position.X);
 
     private static readonly Dictionary<int, (double Right, double Up)[]> Numerals = new()
     {
         [1] = [(-0.2, 0.5), (0, 0.5), (0, -0.5), (-0.22, -0.5), (0.22, -0.5)],
-        [2] = [(-0.28, 0.5), (0.28, 0.5), (0.28, 0), (-0.28, 0), (-0.28, -0.5), (0.28, -0.5)],
-        [3] = [(-0.28, 0.5), (0.28, 0.5), (0.28, 0), (-0.1, 0), (0.28, 0), (0.28, -0.5), (-0.28, -0.5)],
-        [4] = [(-0.28, 0.5), (-0.28, -0.1), (0.28, -0.1), (0.28, 0.5), (0.28, -0.5)],
-        [5] = [(0.28, 0.5), (-0.28, 0.5), (-0.28, 0), (0.28, 0), (0.28, -0.5), (-0.28, -0.5)],
-        [6] = [(0.28, 0.5), (-0.28, 0.5), (-0.28, -0.5), (0.28, -0.5), (0.28, 0), (-0.28, 0)],
+        [2] = [(-0.26, 0.36), (-0.14, 0.5), (0.16, 0.5), (0.28, 0.36), (0.28, 0.18), (-0.26, -0.5), (0.3, -0.5)],
+        [3] = [(-0.26, 0.5), (0.26, 0.5), (-0.04, 0.08), (0.28, -0.06), (0.28, -0.34), (0.12, -0.5), (-0.26, -0.5)],
+        [4] = [(0.16, -0.5), (0.16, 0.5), (-0.32, -0.2), (0.32, -0.2)],
+        [5] = [(0.26, 0.5), (-0.24, 0.5), (-0.24, 0.08), (0.12, 0.08), (0.28, -0.2), (0.12, -0.5), (-0.26, -0.5)],
+        [6] = [(0.12, 0.5), (-0.28, -0.1), (-0.2, -0.5), (0.2, -0.5), (0.3, -0.2), (0.18, 0.04), (-0.16, 0.04)],
     };
 
     public static Shape WingRoundel(this Shape wing, Insignia insignia, double x, double z, double radius) =>
@@ -32,20 +29,25 @@ public static class Markings
         IEnumerable<Region> Strokes(int side)
         {
             var stencil = new Stencil(-side / height * (Z - z), 1 / height * (Y - y));
-            return Numerals[digit].Zip(Numerals[digit].Skip(1), (from, to) => side * Leftward > 0
-                & Widened(stencil.Right, from.Right, to.Right)
-                & Widened(stencil.Up, from.Up, to.Up));
+            var path = Numerals[digit];
+            return path.Zip(path.Skip(1), (from, to) => side * Leftward > 0 & Stroke(stencil, from, to));
         }
 
         return body.Paint(finish, Detail.Pick<Region[]>([.. Strokes(1), .. Strokes(-1)], []));
     }
 
-    private static Region Widened(Field field, double from, double to) =>
-        field.Between(Math.Min(from, to) - Stroke, Math.Max(from, to) + Stroke);
+    // Rounded at both ends, so that strokes meeting at any angle leave neither a notch nor a spur.
+    private static Region Stroke(Stencil stencil, (double Right, double Up) from, (double Right, double Up) to)
+    {
+        var heading = Math.Atan2(to.Up - from.Up, to.Right - from.Right);
+        IEnumerable<(double, double)> End((double Right, double Up) point, double facing) =>
+            Enumerable.Range(0, 4).Select(i => Math.SinCos(facing + Math.PI * (i / 3.0 - 0.5)))
+                .Select(turn => (point.Right + Nib * turn.Cos, point.Up + Nib * turn.Sin));
+        return stencil.Polygon([.. End(to, heading), .. End(from, heading + Math.PI)]);
+    }
 
     private static Shape Roundel(Shape shape, Insignia insignia, Stencil stencil, Region where) => shape
         .Paint(insignia.Ring, where & stencil.Disc(1))
-        .Paint(insignia.Ground, where & stencil.Disc(0.82))
-        .Paint(insignia.Figure, where & stencil.Regular(insignia.Sides, 0.68, insignia.Turn))
-        .Paint(insignia.Ground, where & stencil.Regular(insignia.Sides, 0.26, insignia.Turn));
+        .Paint(insignia.Ground, where & stencil.Disc(0.84))
+        .Paint(insignia.Figure, [.. insignia.Emblem.Select(outline => where & stencil.Polygon(outline))]);
 }

@@ -6,13 +6,13 @@ public static class Undercarriage
     /// <summary>A tyre on a dished hub, with its axle along x.</summary>
     public static Shape Wheel(double radius, Finish hub, double side = 0.3)
     {
+        var sides = Detail.Pick(radius > 0.25 ? 20 : 12, 8);
         var tyre = Lathe(
             Tyre,
-            Detail.Pick(radius > 0.25 ? 24 : 16, 8),
-            (side * 0.7, 0.54), (side, 0.66), (side, 0.8), (side * 0.78, 0.93), (side * 0.3, 1),
-            (-side * 0.3, 1), (-side * 0.78, 0.93), (-side, 0.8), (-side, 0.66), (-side * 0.7, 0.54));
-        var dish = Lathe(
-            hub, 12, (side * 1.05, 0.12), (side * 0.74, 0.22), (side * 0.74, 0.46), (side * 0.9, 0.52), (0, 0.6));
+            sides,
+            (side * 0.8, 0.55), (side, 0.74), (side * 0.8, 0.92), (side * 0.32, 1),
+            (-side * 0.32, 1), (-side * 0.8, 0.92), (-side, 0.74), (-side * 0.8, 0.55));
+        var dish = Lathe(hub, sides, (side * 1.15, 0.14), (side * 0.84, 0.26), (side * 0.84, 0.58));
         return (tyre + (dish + dish.Yaw(180)).Fine()).Yaw(90).Scale(radius);
     }
 
@@ -23,7 +23,7 @@ public static class Undercarriage
         var knee = Vector3.Lerp(top, foot, 0.5f);
         var (upper, lower) = (top.Y, knee.Y - 0.1);
         var cover = Plate(
-            door, 0.03, (top.Z + 0.26, upper), (knee.Z + 0.2, lower), (knee.Z - 0.2, lower), (top.Z - 0.26, upper));
+            door, 0.03, (top.Z + 0.2, upper), (knee.Z + 0.12, lower), (knee.Z - 0.12, lower), (top.Z - 0.2, upper));
         return Oleo(top, foot)
             + Rod(Steel, 0.05, foot - At(0.06, 0, 0), axle)
             + Rod(Steel, 0.035, knee, top - At(0.5, 0, 0.1))

@@ -1,6 +1,6 @@
 namespace Tarnwing.Forge.Modelling;
 
-/// <summary>A cut through a wing at distance <c>X</c> from its root, with its leading edge at z = <c>Lead</c>.</summary>
+/// <summary>A cut through a wing, <c>X</c> from its root, with its leading edge at z = <c>Lead</c>.</summary>
 /// <param name="Thickness">As a share of the chord.</param>
 public readonly record struct Rib(
     double X, double Y, double Lead, double Chord, double Thickness = 0.1, double Twist = 0);

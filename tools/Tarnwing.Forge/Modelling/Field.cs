@@ -13,7 +13,7 @@ public sealed class Field(Func<Vertex, float> measure, double lineWidth = 0.022)
     /// <summary>The number of the section on a loft or lathe; the distance from the root on a wing.</summary>
     public static readonly Field Along = new(vertex => vertex.Along);
 
-    /// <summary>0 to 1: from the spine to the keel of a loft, from the leading to the trailing edge of a wing.</summary>
+    /// <summary>0 to 1: from spine to keel on a loft, from leading to trailing edge on a wing.</summary>
     public static readonly Field Around = new(vertex => vertex.Around, lineWidth: 0.014);
 
     /// <summary>1 where the surface faces up, -1 where it faces down.</summary>

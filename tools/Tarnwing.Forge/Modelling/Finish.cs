@@ -14,6 +14,7 @@ public readonly record struct Finish(Vector3 Colour, Material Material)
 {
     public static readonly Finish White = Painted(0xf3f1ea);
     public static readonly Finish Black = Painted(0x262b36);
+    public static readonly Finish Graphite = Painted(0x4d566b);
     public static readonly Finish Red = Painted(0xdc3a30);
     public static readonly Finish Yellow = Painted(0xffc531);
     public static readonly Finish Orange = Painted(0xff8226);
@@ -24,7 +25,7 @@ public readonly record struct Finish(Vector3 Colour, Material Material)
     public static readonly Finish Copper = Metal(0xb9744a);
     public static readonly Finish Brass = Metal(0xe2b552);
     public static readonly Finish Glazing = Glass(0x2f9fdc);
-    public static readonly Finish Tyre = Matt(0x363a43);
+    public static readonly Finish Tyre = Matt(0x444955);
     public static readonly Finish Soot = Matt(0x14171e);
     public static readonly Finish Leather = Matt(0x7a4527);
 

@@ -10,8 +10,8 @@ public static class Lofting
         var girth = sections.Max(section => 2 * section.HalfWidth + section.Up + section.Down);
         var sides = girth switch
         {
-            > 1.9 => Detail.Pick(32, 12),
-            > 1 => Detail.Pick(20, 8),
+            > 2.1 => Detail.Pick(32, 12),
+            > 1 => Detail.Pick(20, 12),
             _ => Detail.Pick(12, 8),
         };
 

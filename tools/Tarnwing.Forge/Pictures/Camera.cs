@@ -7,7 +7,7 @@ public sealed record Camera(Vector3 Eye, Vector3 Target, float FieldOfView, floa
         Matrix4x4.CreateLookAt(Eye, Target, Vector3.UnitY)
         * Matrix4x4.CreatePerspectiveFieldOfView(float.DegreesToRadians(FieldOfView), Aspect, 0.1f, 1000);
 
-    /// <summary>Looks at some points from a direction, centred on them, so that they fill a share of the frame.</summary>
+    /// <summary>Looks at some points from a direction, so that they fill a share of the frame.</summary>
     public static Camera Framing(Vector3[] points, Vector3 direction, float fieldOfView, float aspect, float fill)
     {
         var bounds = Bounds.Of(points);

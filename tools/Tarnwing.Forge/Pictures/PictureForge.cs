@@ -6,7 +6,7 @@ namespace Tarnwing.Forge.Pictures;
 /// <summary>Renders the icons and sprites from the models, so that the two always match.</summary>
 public static class PictureForge
 {
-    private static readonly View ThreeQuarter = new(40, 25);
+    private static readonly View ThreeQuarter = new(42, 29);
 
     public static void Run(string contentFolder)
     {

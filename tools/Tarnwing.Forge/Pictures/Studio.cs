@@ -5,6 +5,7 @@ public sealed class Studio
 {
     private const int FillLamps = 28;
     private const float Gamma = 2.2f;
+    private const float Knee = 0.55f;
 
     private static readonly Vector3 KeyColour = new(0.92f, 0.85f, 0.74f);
     private static readonly Vector3 SkyColour = new(0.50f, 0.57f, 0.70f);
@@ -41,26 +42,34 @@ public sealed class Studio
         var colour = albedo * (KeyColour * direct + ambient) * (1 - 0.6f * metallic);
 
         var gloss = (1 - roughness) * (1 - roughness);
-        var mirror = Vector3.Lerp(new Vector3(gloss * (0.1f + 0.5f * grazing)), albedo * 0.7f, metallic);
+        var mirror = Vector3.Lerp(new Vector3(gloss * (0.06f + 0.3f * grazing)), albedo * 0.7f, metallic);
         colour += mirror * Surroundings(Vector3.Reflect(-view, normal)) * open;
 
         var halfway = Math.Max(0, Vector3.Dot(normal, Vector3.Normalize(view + key.Direction)));
         var highlight = MathF.Pow(halfway, 10 + 130 * gloss) * gloss * Math.Min(1, 4 * direct);
         colour += Vector3.Lerp(Vector3.One, albedo, metallic / 2) * highlight * 0.9f;
-        colour += RimColour * grazing * open * 0.45f;
-        return new Vector4(Power(Vector3.Min(colour, Vector3.One), 1 / Gamma), 1);
+        colour += RimColour * grazing * open * 0.3f;
+        return new Vector4(Power(RolledOff(colour), 1 / Gamma), 1);
     }
 
     /// <summary>The colour of a point on the drawing of a vehicle that is not owned yet.</summary>
-    public Vector4 Blueprint(Vertex point, Finish _)
+    public Vector4 Blueprint(Vertex point)
     {
         var normal = Vector3.Normalize(point.Normal);
         var grazing = 1 - Math.Abs(Vector3.Dot(normal, Vector3.Normalize(eye - point.Position)));
         var light = 0.5f * key.Strength(point.Position, normal) + 0.5f * Openness(point.Position, normal);
-        var body = Vector3.Lerp(Finish.FromHex(0x0e2648), Finish.FromHex(0x2c6aa8), light * light);
+        var body = Vector3.Lerp(FromHex(0x1a4273), FromHex(0x3577b8), light * light);
         var offGrid = Vector2.Abs(point.Grid - Vector2.Round(point.Grid));
         var line = Math.Min(offGrid.X, offGrid.Y) < 0.03f ? 0.5f : 0;
-        return new Vector4(Vector3.Lerp(body, Finish.FromHex(0x74d0ff), Math.Max(line, 0.8f * MathF.Pow(grazing, 4))), 1);
+        var glow = Math.Max(line, 0.8f * MathF.Pow(grazing, 3));
+        return new Vector4(Vector3.Lerp(body, FromHex(0x8adaff), glow), 1);
+    }
+
+    // Clipping would flatten a white wing into a blank; this keeps the curve of the brightest surfaces.
+    private static Vector3 RolledOff(Vector3 colour)
+    {
+        var excess = Vector3.Max(colour - new Vector3(Knee), Vector3.Zero);
+        return colour - excess + (1 - Knee) * (Vector3.One - Vector3.Exp(-excess / (1 - Knee)));
     }
 
     private static Vector3 Power(Vector3 colour, float exponent) =>

@@ -8,7 +8,7 @@ public static class Enemies
     private static readonly Finish Charcoal = Painted(0x414453);
     private static readonly Finish Crimson = Painted(0xe0302c);
     private static readonly Finish Visor = Glass(0xffb02e);
-    private static readonly Insignia Badge = new(White, Black, Crimson, Sides: 3);
+    private static readonly Insignia Badge = new(White, Black, Crimson, Insignia.Star(3));
 
     public static Shape Small()
     {

@@ -6,32 +6,37 @@ public sealed record RockyIsland(int Seed, double Height, double Summit, int Tre
 {
     public static readonly RockyIsland[] All =
     [
-        new(Seed: 3, Height: 0.5, Summit: 0.35, Trees: 11),
-        new(Seed: 8, Height: 0.75, Summit: 0.55, Trees: 9),
-        new(Seed: 21, Height: 1.0, Summit: 0.2, Trees: 7),
-        new(Seed: 34, Height: 1.3, Summit: 0.62, Trees: 5),
+        new(Seed: 3, Height: 0.5, Summit: 0.35, Trees: 34),
+        new(Seed: 8, Height: 0.75, Summit: 0.55, Trees: 30),
+        new(Seed: 21, Height: 1.0, Summit: 0.2, Trees: 22),
+        new(Seed: 34, Height: 1.3, Summit: 0.62, Trees: 18),
     ];
 
     private const int Sides = 26;
     private const int BeachRings = 2;
     private const int CliffRings = 7;
+    private const float TreeLine = 1;
 
-    private static readonly Finish Sand = Matt(0xecd9a2);
+    private static readonly Finish Sand = Matt(0xdfc88e);
     private static readonly Finish Rock = Matt(0x9a9084);
-    private static readonly Finish Grass = Matt(0x63ad4c);
+    private static readonly Finish Grass = Matt(0x5a9e48);
     private static readonly Finish Pine = Matt(0x2c7447);
 
     public Shape Build()
     {
         var random = new Random(Seed);
         var ground = Ground(Contours(random), random);
-        var meadows = ground.Faces.Where(face => face.Corners[0].Normal.Y > 0.6f && face.Centre.Y > 0.15f).ToArray();
-        var trees = Enumerable.Range(0, Trees).Select(_ => Lathe(Pine, 5, (-0.03, 0.055), (0.15, 0))
-            .Pitch(90).Scale(0.7 + 0.5 * random.NextDouble()).Move(meadows[random.Next(meadows.Length)].Centre));
-        var boulders = Enumerable.Range(0, 4).Select(_ => Lathe(Rock, 5, (-0.06, 0.1), (0.08, 0.07), (0.14, 0.025))
-            .Pitch(90).Scale(0.5 + random.NextDouble()).Move(0.82, 0, 0).Yaw(360 * random.NextDouble()));
+        var meadows = ground.Faces.Where(face => face.Corners[0].Normal.Y > 0.4f)
+            .Where(face => face.Centre.Y is > 0.15f and < 0.9f * TreeLine).ToArray();
+        var trees = Enumerable.Range(0, Trees).Select(_ => Tree(Pine.Shaded(0.85 + 0.4 * random.NextDouble()))
+            .Scale(0.7 + 0.5 * random.NextDouble()).Move(meadows[random.Next(meadows.Length)].Centre));
+        var boulders = Enumerable.Range(0, 7).Select(_ => Lathe(Rock, 5, (-0.06, 0.1), (0.08, 0.07), (0.14, 0.025))
+            .Pitch(90).Scale(0.5 + random.NextDouble()).Move(0.7, 0, 0).Yaw(360 * random.NextDouble()));
         return ground + Shape.Join(trees) + Shape.Join(boulders);
     }
+
+    private static Shape Tree(Finish finish) =>
+        Lathe(finish, 5, (-0.03, 0.045), (0.06, 0.018), (0.055, 0.032), (0.13, 0)).Pitch(90);
 
     private Vector3[][] Contours(Random random)
     {
@@ -69,7 +74,7 @@ public sealed record RockyIsland(int Seed, double Height, double Summit, int Tre
             if (area.Length() < 1e-6f)
                 return;
             var normal = Vector3.Normalize(area);
-            var green = normal.Y > (ring < CliffRings - 1 ? 0.72f : 0.4f);
+            var green = ring < CliffRings - 1 ? normal.Y > 0.72f : corners.Average(corner => corner.Y) < TreeLine;
             var finish = ring < BeachRings ? Sand : green ? Grass : Rock.Shaded(ring % 2 == 0 ? 0.9 : 1.05);
             var variation = (ring < BeachRings ? 0.04 : 0.16) * (random.NextDouble() - 0.5);
             faces.Add(new Face(

@@ -3,12 +3,13 @@ using Tarnwing.Forge.Pictures;
 
 namespace Tarnwing.Forge.Vehicles;
 
-/// <summary>A tailless delta interceptor in white, blue and orange, with a shock cone in each intake.</summary>
+/// <summary>A tailless delta interceptor in violet, white and gold, with a shock cone in each intake.</summary>
 public static class Corrie
 {
-    private static readonly Finish Blue = Painted(0x2459c4);
-    private static readonly Insignia Badge = new(Orange, Blue, White, Sides: 3, Turn: 180);
+    private static readonly Finish Violet = Painted(0x7550d0);
+    private static readonly Insignia Badge = new(White, Painted(0x1f8f86), Yellow, Insignia.Star(4));
     private static readonly Section NoseJoint = Section.Round(3.5, 0.41, y: -0.03);
+    private static readonly Section TailJoint = Section.Round(-3.9, 0.52, y: 0.03);
 
     public static Aircraft Build()
     {
@@ -22,7 +23,11 @@ public static class Corrie
         return new Aircraft(
             "aircraft-corrie-005",
             Part.Fuselage(Fuselage(body)),
-            new Part("intakes", intake.BothSides(), Part.NoseToTail, new View(30, 18)),
+            new Part("intakes", intake.BothSides(), Part.NoseToTail, new View(42, 12, OneSide: true))
+            {
+                Sample = intake.BothSides(),
+                IconView = new View(28, 20),
+            },
             Part.Wings(Wings()) with { IconView = new View(30, 48) },
             new Part("fin", TailFin(), Part.BottomUp, new View(104, 14)),
             Part.Canopy(Canopy(body)),
@@ -42,22 +47,24 @@ public static class Corrie
         new(0.8, 0.55, 0, 0.62, 0.53),
         new(-1.4, 0.6, 0.02, 0.6, 0.55),
         new(-3, 0.58, 0.03, 0.57, 0.56),
-        Section.Round(-3.9, 0.52, y: 0.03));
+        TailJoint);
 
     private static Shape Fuselage(Shape body)
     {
         var spine = Loft(
-            Blue,
+            Violet,
             new(1.5, 0.22, 0.52, 0.3, 0.05),
             new(0.3, 0.24, 0.52, 0.28, 0.05),
             new(-2, 0.18, 0.55, 0.18, 0.05),
             new(-3.7, 0.08, 0.52, 0.08, 0.05));
         return spine + body
-            .Paint(Blue, Around < 0.25)
-            .Paint(Orange, Around.Between(0.25, 0.3125))
+            .Paint(Violet, Around < 0.25)
+            .Paint(Yellow, Around.Between(0.25, 0.3125))
             .Paint(Steel, Z < -3.55)
             .Seams(Z.Lines(3.0, 0.2, -1.2, -2.6))
-            .Number(5, Blue, 2.62, -0.04, 0.26)
+            .Number(5, Violet, 2.62, -0.04, 0.26)
+            .WithBulkhead(NoseJoint)
+            .WithBulkhead(TailJoint)
             .WithCockpit(2.3, 0.22, 0.45, Black);
     }
 
@@ -70,8 +77,8 @@ public static class Corrie
                 new(0.7, 0.42, 0, 0.44, 0.42, X: 0.64),
                 new(-0.8, 0.42, 0, 0.42, 0.4, X: 0.56),
                 new(-2.9, 0.16, 0.02, 0.22, 0.22, X: 0.4))
-            .Paint(Orange, Along > 0.85 & Z > 1.2)
-            .Paint(Blue, Z.Between(1.08, 1.2) & Along > 3)
+            .Paint(Yellow, Along > 0.85 & Z > 1.2)
+            .Paint(Violet, Z.Between(1.08, 1.2) & Along > 3)
             .Seams(Z.Line(-0.7))
             .SideRoundel(Badge, 0.45, 0.08, 0.25);
         return trunk + Lathe(Steel, (2.1, 0), (1.5, 0.2), (1.15, 0.22)).Move(0.63, 0, 0);
@@ -79,21 +86,21 @@ public static class Corrie
 
     private static Shape Wings()
     {
-        var wing = Wing(White, tip: 0.1, new(0, -0.28, 2.0, 5.65, 0.05), new(3.45, -0.34, -3.2, 0.55, 0.06))
-            .Paint(Blue, Z + 1.507 * X > 1.2)
-            .Paint(Orange, (Z + 1.507 * X).Between(0.92, 1.2), X > 3.1)
+        var wing = Wing(Violet, tip: 0.1, new(0, -0.28, 2.0, 5.65, 0.05), new(3.45, -0.34, -3.2, 0.55, 0.06))
+            .Paint(White, Z + 1.507 * X > 1.3, Upward < -0.3)
+            .Paint(Yellow, (Z + 1.507 * X).Between(1.12, 1.3), X > 3.1)
             .Seams(Z.Line(-3.2) & X.Between(0.7, 3.1), X.Line(1.9) & Z < -3.2, X.Line(0.7) & Z < -3.2)
             .WingRoundel(Badge, 1.6, -2.5, 0.48);
         return wing.BothSides() + Stores.NavigationLights(At(3.45, -0.34, -3.45));
     }
 
     private static Shape TailFin() => Fin(
-                Blue,
+                Violet,
                 tip: 0.08,
                 new(0.5, 0, -0.5, 3.3, 0.04),
                 new(0.9, 0, -1.55, 2.35, 0.055),
                 new(2.55, 0, -3.65, 0.7, 0.06))
-            .Paint(Orange, Y + 0.25 * Z > 1.08)
+            .Paint(Yellow, Y + 0.25 * Z > 1.08)
             .Paint(White, (Y + 0.25 * Z).Between(0.93, 1.08))
             .Hinge(0.9, 2.3, chord: 0.78)
             .Number(5, White, -3.0, 1.2, 0.42)
@@ -105,12 +112,13 @@ public static class Corrie
             White,
             Glazing,
             arches: [2.75, 1.75],
-            (3.4, 0.05, 0), (3.1, 0.21, 0.17), (2.7, 0.3, 0.34), (2.2, 0.32, 0.38), (1.6, 0.28, 0.29), (0.9, 0.16, 0.16))
-        .Paint(Blue, Z < 1.715);
+            (3.4, 0.05, 0), (3.1, 0.21, 0.17), (2.7, 0.3, 0.34),
+            (2.2, 0.32, 0.38), (1.6, 0.28, 0.29), (0.9, 0.16, 0.16))
+        .Paint(Violet, Z < 1.715);
 
     private static Shape Radar() =>
-        Loft(Black, Section.Round(5.0, 0.02, -0.12), Section.Round(4.3, 0.26, -0.07), NoseJoint)
-            .Paint(Orange, Z < 3.78)
+        Loft(Graphite, Section.Round(5.0, 0.02, -0.12), Section.Round(4.3, 0.26, -0.07), NoseJoint)
+            .Paint(Yellow, Z < 3.78)
             .Paint(White, Z.Between(3.78, 3.86))
             .Paint(Chrome, Z > 4.82)
         + Rod(Chrome, 0.02, At(0, -0.12, 4.95), At(0, -0.12, 5.45))

@@ -11,21 +11,21 @@ public static class Dunlin
     private static readonly Finish Green = Painted(0x35a08a);
     private static readonly Finish DeepGreen = Painted(0x1f6d66);
     private static readonly Finish Cream = Painted(0xefe6cb);
-    private static readonly Insignia Badge = new(Cream, Black, Orange, Sides: 6);
+    private static readonly Insignia Badge = new(Yellow, Cream, Painted(0x7c2442), Insignia.Lozenges);
 
     public static Aircraft Build()
     {
         var body = Body();
         var engine = Engine().Move(BoomX, 0, 0);
-        var mainLeg = Undercarriage.TwinLeg(At(BoomX, -0.3, 0.55), At(BoomX, -1.3, 0.45), 0.34);
-        var propeller = Engines.Propeller(3, 1.08, Black, Orange, Engines.Spinner(Cream, 0.22, 0.55));
+        var mainLeg = Undercarriage.MainLeg(At(BoomX, 0.1, 0.2), At(BoomX + 0.2, -1.24, 0.1), 0.4, Cream);
+        var propeller = Engines.Propeller(3, 1.08, Graphite, Orange, Engines.Spinner(Cream, 0.22, 0.55));
         return new Aircraft(
             "aircraft-dunlin-003",
             Part.Fuselage(Fuselage(body)),
             Part.Wings(Wings()),
             new Part("booms", Boom().Move(BoomX, 0, 0).BothSides(), Part.NoseToTail, new View(70, 30))
             {
-                IconView = new View(40, 32),
+                IconView = new View(146, 30),
             },
             new Part("engines", engine.BothSides(), Part.TailToNose, new View(30, 16)) { Sample = engine },
             Part.Tail(Tail()) with { Sweep = point => -Math.Abs(point.X) + Math.Abs(point.Y - 0.3f) },
@@ -53,7 +53,7 @@ public static class Dunlin
             .Paint(Orange, Z > 3.2)
             .Paint(Cream, Z.Between(3.08, 3.2))
             .Seams(Z.Lines(1.9, -0.6))
-            .Number(3, Cream, 2.55, 0.06, 0.3)
+            .Number(3, Cream, 2.6, 0.1, 0.3)
             .WithCockpit(1.45, 0.27, 0.5, Black) + gun.BothSides().Fine();
     }
 
@@ -77,7 +77,7 @@ public static class Dunlin
     {
         var boom = Loft(
                 Green,
-                Section.Round(1.6, 0.5),
+                Section.Round(1.6, 0.49),
                 new(0.6, 0.47, 0, 0.48, 0.56),
                 new(-1.0, 0.31, 0.08, 0.33, 0.38),
                 new(-3.0, 0.18, 0.2, 0.2, 0.21),
@@ -85,10 +85,13 @@ public static class Dunlin
                 Section.Round(-4.5, 0.01, y: 0.27))
             .Paint(Cream, Around > 0.625, Z.Between(-2.2, -2.95))
             .Paint(DeepGreen, Z.Stripes(-2.35, -0.15, 2))
-            .Seams(Z.Lines(0.6, -0.6))
-            .SideRoundel(Badge, -1.5, 0.11, 0.24);
+            .Seams(Z.Lines(0.6, -0.6));
         var scoop = Duct(
-            DeepGreen, 0.15, new(0.2, 0.15, 0.52, 0.11, 0.11), new(-0.3, 0.17, 0.44, 0.18, 0.1), new(-1.2, 0.04, 0.35, 0.04, 0.04));
+            DeepGreen,
+            depth: 0.15,
+            new(0.2, 0.15, 0.52, 0.11, 0.11),
+            new(-0.3, 0.17, 0.44, 0.18, 0.1),
+            new(-1.2, 0.04, 0.35, 0.04, 0.04));
         return boom + scoop.Fine();
     }
 
@@ -98,7 +101,7 @@ public static class Dunlin
                 Orange, 0.32, Section.Round(2.58, 0.47), Section.Round(2.3, 0.56), Section.Round(1.75, 0.56))
             .Paint(Cream, Z.Between(2.02, 2.14) & Along > 3)
             .Paint(Green, Z < 2.02);
-        var gills = Box(Steel, 0.24, 0.025, 0.22).Pitch(-8).Move(0, 0.545, 1.66).Radial(12);
+        var gills = Plate(Steel, 0.24, (1.77, 0.52), (1.77, 0.55), (1.55, 0.585), (1.55, 0.565)).Radial(12);
         var exhaust = Rod(Copper, 0.06, At(0.42, -0.28, 1.75), At(0.52, -0.32, 1.5), At(0.5, -0.32, 1.15));
         var cylinders = Detail.Coarsely(() => Engines.Radial(cylinders: 7, fins: 1)).Scale(0.41).Move(0, 0, 2.42);
         return cowling
@@ -127,6 +130,7 @@ public static class Dunlin
             Cream,
             Glazing,
             arches: [2.0, 1.4, 0.8, 0.2],
-            (2.6, 0.08, 0), (2.35, 0.26, 0.2), (1.95, 0.35, 0.4), (1.2, 0.37, 0.45), (0.3, 0.32, 0.34), (-0.55, 0.04, 0))
+            (2.6, 0.08, 0), (2.35, 0.26, 0.2), (1.95, 0.35, 0.4),
+            (1.2, 0.37, 0.45), (0.3, 0.32, 0.34), (-0.55, 0.04, 0))
         .Paint(Cream, Around.Between(0.17, 0.2));
 }

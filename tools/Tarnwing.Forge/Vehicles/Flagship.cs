@@ -3,34 +3,39 @@ using Tarnwing.Forge.Pictures;
 
 namespace Tarnwing.Forge.Vehicles;
 
-/// <summary>The Tarnwing itself: a chined, twin-tailed canard fighter in slate and gold.</summary>
+/// <summary>The Tarnwing itself: a chined, twin-tailed canard fighter in pearl, midnight blue and gold.</summary>
 public static class Flagship
 {
     private const double EngineX = 0.5;
 
-    private static readonly Finish Slate = Painted(0x7387ab);
-    private static readonly Finish Midnight = Painted(0x34416b);
-    private static readonly Finish Frost = Painted(0xc5d3e8);
+    private static readonly Finish Pearl = Painted(0xdde4f0);
+    private static readonly Finish Midnight = Painted(0x27459a);
+    private static readonly Finish Frost = Painted(0x9fb2d1);
     private static readonly Finish Gold = Painted(0xffbe2e);
-    private static readonly Insignia Badge = new(Gold, Midnight, Gold, Sides: 4);
+    private static readonly Insignia Badge = new(Gold, Midnight, White, Insignia.Bird);
     private static readonly Section NoseJoint = new(3.7, 0.46, 0, 0.34, 0.28, 1.6);
 
     public static Aircraft Build()
     {
         var body = Body();
         var missile = Stores.Missile(2.1, 0.085, White, Gold);
-        var missiles = Stores.Hung(missile, Slate, At(1.95, -0.02, -1.5), 0.38, 1.0)
-            + Stores.Hung(missile, Slate, At(2.7, -0.05, -2.05), 0.33, 0.8)
+        var missiles = Stores.Hung(missile, Pearl, At(1.95, -0.02, -1.5), 0.38, 1.0)
+            + Stores.Hung(missile, Pearl, At(2.7, -0.05, -2.05), 0.33, 0.8)
             + missile.Scale(0.85).Move(3.76, -0.1, -2.65);
-        var mainLeg = Undercarriage.MainLeg(At(1.1, -0.35, -1.5), At(1.3, -1.3, -1.55), 0.34, Slate);
+        var mainLeg = Undercarriage.MainLeg(At(1.1, -0.08, -1.5), At(1.3, -1.3, -1.55), 0.34, Pearl);
+        var intakes = Intake().BothSides();
+        var fins = TailFins();
         var afterburner = Engines.Afterburner(0.44, Painted(0x58c8ff)).Move(EngineX, 0, -3.8);
         return new Aircraft(
             "aircraft-tarnwing-006",
             Part.Fuselage(Fuselage(body)),
-            new Part("intakes", Intake().BothSides(), Part.NoseToTail, new View(28, 4)),
+            new Part("intakes", intakes, Part.NoseToTail, new View(38, 2, OneSide: true)) { Sample = intakes },
             Part.Wings(Wings()) with { IconView = new View(30, 48) },
-            new Part("canards", Canard().BothSides(), Part.RootToTip, new View(32, 32)),
-            new Part("fins", TailFin().BothSides(), Part.BottomUp, new View(124, 18)),
+            new Part("canards", Canard().BothSides(), Part.RootToTip, new View(32, 32))
+            {
+                IconView = new View(56, 50),
+            },
+            new Part("fins", fins + Keel().BothSides(), Part.BottomUp, new View(124, 18)) { Sample = fins },
             Part.Canopy(Canopy(body)),
             Part.Gear(mainLeg, Undercarriage.TwinLeg(At(0, -0.25, 2.6), At(0, -1.41, 2.7), 0.23)),
             new Part("radar", Radar(), Part.TailToNose, new View(48, 20)),
@@ -42,7 +47,7 @@ public static class Flagship
     }
 
     private static Shape Body() => Loft(
-        Slate,
+        Pearl,
         NoseJoint,
         new(2.5, 0.62, 0, 0.5, 0.38, 1.6),
         new(1.0, 0.92, 0, 0.56, 0.42, 1.6),
@@ -53,7 +58,7 @@ public static class Flagship
     private static Shape Fuselage(Shape body)
     {
         var nacelle = Loft(
-                Slate,
+                Pearl,
                 new(0.4, 0.12, 0.2, 0.12, 0.12, X: 0.42),
                 new(-1.4, 0.42, 0.06, 0.44, 0.44, X: EngineX),
                 new(-2.9, 0.46, 0.02, 0.47, 0.47, X: EngineX),
@@ -73,6 +78,7 @@ public static class Flagship
             .Paint(Gold, Upward > 0 & (X + 0.06 * Z).Between(0.52, 0.58))
             .Paint(Frost, Around > 0.5)
             .Seams(Z.Lines(1.2, -0.3))
+            .WithBulkhead(NoseJoint)
             .WithCockpit(2.35, 0.21, 0.46, Black)
             + nacelle.BothSides()
             + spine.Paint(Gold, X < 0.035 & Upward > 0);
@@ -94,42 +100,48 @@ public static class Flagship
     private static Shape Wings()
     {
         var wing = Wing(
-                Slate,
+                Pearl,
                 tip: 0.04,
                 new(0, 0.02, 2.2, 5.6, 0.035),
                 new(0.85, 0.02, 1.1, 4.55, 0.045),
                 new(1.5, 0, -0.35, 3.1, 0.055),
                 new(3.7, -0.1, -2.35, 0.9, 0.06))
-            .Paint(Frost, Stencil.Plan.Polygon((1.1, -1.2), (1.9, -2.9), (1.1, -3.6)), Upward < -0.3)
-            .Paint(Midnight, Z + 0.909 * X > 0.5 & X > 1, X > 3.3)
-            .Paint(Gold, (Z + 0.909 * X).Between(0.38, 0.5) & X.Between(1, 3.3))
-            .Hinge(1.25, 2.3, chord: 0.84).Hinge(2.36, 3.3, chord: 0.8)
+            .Paint(Frost, Upward < -0.3)
+            .Paint(Midnight, Z + 0.909 * X > 0.42 & X > 0.5, X > 3.3)
+            .Paint(Gold, (Z + 0.909 * X).Between(0.26, 0.42) & X < 3.3)
+            .Hinge(1.25, 3.3, chord: 0.84)
+            .Seams(Along.Line(2.3) & Around > 0.84)
             .WingRoundel(Badge, 2.3, -2.42, 0.38);
         return wing.BothSides();
     }
 
     private static Shape Canard() =>
-        Wing(Slate, tip: 0.05, new(0.45, 0.08, 2.75, 1.45, 0.05), new(1.9, 0.22, 1.45, 0.42, 0.06))
+        Wing(Pearl, tip: 0.05, new(0.45, 0.08, 2.75, 1.45, 0.05), new(1.9, 0.22, 1.45, 0.42, 0.06))
             .Paint(Midnight, Around < 0.28)
             .Paint(Gold, X > 1.6);
 
-    private static Shape TailFin()
+    private static Shape TailFins()
     {
         var fin = Fin(Midnight, tip: 0.05, new(0, 0, -1.55, 2.15, 0.05), new(2.0, 0, -3.35, 0.8, 0.05))
             .Paint(Gold, Y + 0.3 * Z > 0.52, (Y + 0.3 * Z).Between(0.32, 0.42))
             .Hinge(0.3, 1.5, chord: 0.78)
-            .Roll(-20).Move(0.82, 0.15, 0);
-        var keel = Plate(Midnight, 0.04, (-2.3, 0), (-2.9, -0.5), (-3.45, -0.5), (-3.55, 0));
-        return fin + keel.Roll(20).Move(0.8, -0.25, 0);
+            .Number(6, White, -2.95, 0.72, 0.4);
+
+        // Not mirrored, or one of the numbers would read backwards.
+        return fin.Roll(-20).Move(0.82, 0.15, 0) + fin.Roll(20).Move(-0.82, 0.15, 0);
     }
+
+    private static Shape Keel() =>
+        Plate(Midnight, 0.04, (-2.3, 0), (-2.9, -0.5), (-3.45, -0.5), (-3.55, 0)).Roll(20).Move(0.8, -0.25, 0);
 
     private static Shape Canopy(Shape body) => Cockpits
         .Canopy(
             body,
             Midnight,
-            Glass(0xf0a630),
+            Glass(0xd9a032),
             arches: [2.85],
-            (3.6, 0.05, 0), (3.3, 0.21, 0.17), (2.8, 0.31, 0.37), (2.2, 0.34, 0.43), (1.5, 0.3, 0.31), (0.8, 0.18, 0.14))
+            (3.6, 0.05, 0), (3.3, 0.21, 0.17), (2.8, 0.31, 0.37),
+            (2.2, 0.34, 0.43), (1.5, 0.3, 0.31), (0.8, 0.18, 0.14))
         .Paint(Midnight, Z < 1.5);
 
     private static Shape Radar() =>

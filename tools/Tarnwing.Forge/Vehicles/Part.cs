@@ -27,7 +27,7 @@ public sealed record Part(string Name, Shape Shape, Func<Vector3, float> Sweep, 
     public static float BottomUp(Vector3 point) => point.Y;
 
     public static Part Fuselage(Shape shape) =>
-        new("fuselage", shape, NoseToTail, new View(62, 20)) { IconView = new View(36, 30) };
+        new("fuselage", shape, NoseToTail, new View(62, 20)) { IconView = new View(44, 26) };
 
     public static Part Wings(Shape shape) =>
         new("wings", shape, RootToTip, new View(28, 34)) { IconView = new View(52, 42) };
@@ -36,7 +36,7 @@ public sealed record Part(string Name, Shape Shape, Func<Vector3, float> Sweep, 
         new("tail", shape, point => Math.Abs(point.X) + point.Y, new View(128, 22));
 
     public static Part Canopy(Shape shape) =>
-        new("canopy", shape, NoseToTail, new View(55, 26)) { IconView = new View(42, 28) };
+        new("canopy", shape, NoseToTail, new View(55, 26)) { IconView = new View(58, 9) };
 
     /// <param name="main">The main leg on the +x side.</param>
     /// <param name="third">The nose or tail wheel.</param>
@@ -45,7 +45,7 @@ public sealed record Part(string Name, Shape Shape, Func<Vector3, float> Sweep, 
         {
             Sample = main,
             Retracts = true,
-            IconView = new View(62, 12),
+            IconView = new View(-48, 12),
         };
 
     public static Part Propellers(string name, Shape rotor, params Vector3[] hubs) =>

@@ -8,7 +8,8 @@ public static class Pipit
 {
     private static readonly Finish Blue = Painted(0x2482d8);
     private static readonly Finish Spruce = Painted(0xc98b4b);
-    private static readonly Insignia Badge = new(White, Blue, White, Sides: 4);
+    private static readonly Insignia Badge = new(Painted(0x3e8f4e), White, Painted(0xb5532a), Insignia.Bird);
+    private static readonly Section Firewall = Section.Round(2.55, 0.58);
 
     public static Aircraft Build() => new(
         "aircraft-pipit-001",
@@ -27,7 +28,7 @@ public static class Pipit
     {
         var body = Loft(
                 Blue,
-                Section.Round(2.55, 0.58),
+                Firewall,
                 new(1.9, 0.63, 0, 0.66, 0.68, 2.2),
                 new(0.5, 0.62, 0, 0.68, 0.7, 2.5),
                 new(-1.0, 0.52, 0.03, 0.6, 0.6, 2.5),
@@ -38,6 +39,7 @@ public static class Pipit
             .Paint(Yellow, Z.Between(1.76, 1.9))
             .Seams(Z.Lines(2.25, 0.7))
             .SideRoundel(Badge, -1.55, 0.1, 0.36)
+            .WithBulkhead(Firewall)
             .WithCockpit(-0.3, 0.38, 0.52, Leather);
         var windscreen = Loft(Glazing, new(0.62, 0.05, 0.62, 0.04, 0.02), new(0.27, 0.32, 0.6, 0.36, 0.02))
             .Paint(Chrome, Z.Between(0.275, 0.31));
@@ -100,7 +102,7 @@ public static class Pipit
             .Paint(White, Z < -3.8)
             .Paint(Blue, [.. Y.Stripes(0.1, 0.19, 5).Select(stripe => stripe & Z < -3.8)])
             .Number(1, Blue, -3.48, 0.92, 0.42);
-        return fin + (plane + Wire(At(0, 1.4, -3.7), At(1.15, 0.3, -3.5))).BothSides();
+        return fin + (plane + Wire(At(0, 1.5, -3.8), At(1.15, 0.3, -3.8))).BothSides();
     }
 
     private static Shape MainGear()

@@ -8,14 +8,14 @@ public static class Skerry
 {
     private static readonly Finish Silver = Painted(0xc3cedb);
     private static readonly Finish Navy = Painted(0x1f3a6e);
-    private static readonly Insignia Badge = new(White, Red, White, Sides: 3);
+    private static readonly Insignia Badge = new(Orange, Painted(0x17707e), White, Insignia.Peaks);
     private static readonly Section Firewall = new(1.7, 0.58, 0, 0.64, 0.72, 2.3);
 
     public static Aircraft Build()
     {
         var body = Body();
         var mainLeg = Undercarriage.MainLeg(At(1.45, -0.4, 1.25), At(1.62, -1.62, 1.55), 0.42, Silver);
-        var propeller = Engines.Propeller(4, 1.6, Black, Yellow, Engines.Spinner(Yellow, 0.39, 0.85));
+        var propeller = Engines.Propeller(4, 1.6, Graphite, Yellow, Engines.Spinner(Yellow, 0.39, 0.85));
         return new Aircraft(
             "aircraft-skerry-002",
             Part.Fuselage(Fuselage(body)),
@@ -39,12 +39,13 @@ public static class Skerry
     private static Shape Fuselage(Shape body)
     {
         var painted = body
-            .Paint(Red, Stencil.Side.Polygon((1.8, 0.3), (-1.1, 0.16), (1.8, -0.2)))
+            .Paint(Red, Stencil.Side.Polygon((1.8, 0.62), (-1.2, 0.16), (1.8, -0.5)))
             .Paint(Navy, Z > 0.8 & Around < 0.1875)
             .Paint(White, Z.Between(-2.35, -2.95))
             .Paint(Red, Z.Between(-2.47, -2.83))
             .Seams(Z.Lines(0.8, -1.0, -3.3))
             .SideRoundel(Badge, -1.68, 0.08, 0.38)
+            .WithBulkhead(Firewall)
             .WithCockpit(0, 0.27, 0.52, Black);
         var radiator = Duct(
             Silver,
@@ -58,15 +59,17 @@ public static class Skerry
 
     private static Shape Engine()
     {
+        var nose = Section.Round(3.6, 0.39, y: 0.06);
         var cowling = Loft(
                 Red,
-                Section.Round(3.6, 0.39, y: 0.06),
+                nose,
                 new(3.2, 0.49, 0.04, 0.5, 0.55, 2.15),
                 new(2.5, 0.56, 0.02, 0.59, 0.68, 2.3),
                 Firewall)
             .Paint(Navy, Around < 0.1875 & Z < 3.3)
             .Paint(White, Z.Between(3.3, 3.42))
-            .Seams(Z.Line(2.1), Around.Line(0.62) & Z < 3.3);
+            .Seams(Z.Line(2.1), Around.Line(0.62) & Z < 3.3)
+            .WithBulkhead(nose);
         var chin = Duct(
             Red,
             depth: 0.2,

@@ -13,7 +13,7 @@ public static class Tanks
             + Cupola(olive).Move(0, 0.8, -0.1);
         var visor = Box(olive, 0.5, 0.26, 0.4).Paint(Soot, Y.Between(0.13, 0.19) & Z > 0.15).Move(0.3, 1.25, 1.3);
         return hull + visor + Tracks(olive, 1.7, 1.1, wheels: 4) + turret.Yaw(-10).Move(0, 1.55, -0.05)
-            + Rivets(olive).Move(0.82, 1.38, -1.4).Row(9, 0, 0, 0.3).BothSides();
+            + Ball(olive, 0.04).Move(0.82, 1.38, -1.4).Row(9, 0, 0, 0.3).BothSides();
     }
 
     public static Shape Marten()
@@ -52,8 +52,6 @@ public static class Tanks
         return Camouflaged(hull + skirts) + Tracks(grey, 2.8, 1.55, wheels: 7) + turret.Yaw(-10).Move(0, 1.55, -0.1);
     }
 
-    private static Shape Rivets(Finish finish) => Ball(finish, 0.04);
-
     private static Shape Gun(Finish finish, double length, double bore) =>
         (Box(finish, bore * 6, bore * 4.4, 0.45).Move(0, -bore * 2.2, 0.05)
             + Lathe(finish, (0, bore * 1.7), (length * 0.3, bore * 1.5), (length * 0.31, bore * 1.15), (length, bore))
@@ -78,7 +76,9 @@ public static class Tanks
         var belt = run + bend + (run + bend).Pitch(180);
 
         var radius = Math.Min(0.43, halfLength / (wheels - 1) - 0.02);
-        var wheel = Lathe(finish, (0.3, 0.08), (0.2, 0.15), (0.18, radius * 0.75), (0.26, radius * 0.8), (0.26, radius), (-0.26, radius))
+        var wheel = Lathe(
+                finish,
+                (0.3, 0.08), (0.2, 0.15), (0.18, radius * 0.75), (0.26, radius * 0.8), (0.26, radius), (-0.26, radius))
             .Paint(Tyre, Along > 3.2).Yaw(90);
         var guard = Box(finish, 0.7, 0.07, 2 * halfLength + 0.8).Move(0, Radius + 0.1, 0);
         var lamp = Lathe(Gunmetal, (0.1, 0.11), (-0.1, 0.08)).Paint(Glass(0xfff3c4), Z > 0.09);

@@ -37,7 +37,7 @@ public static class Watercraft
             .Seams(Z.Lines(3.3, 2, -0.6, -2));
         var sail = Fin(steel, tip: 0.08, new(0.6, 0, 2.0, 2.1, 0.26), new(2.1, 0, 1.85, 1.6, 0.26))
             .Paint(Yellow, Y.Between(1.8, 1.92))
-            .Number(2, White, 0.85, 1.2, 0.36);
+            .Number(2, White, 0.95, 1.12, 0.34);
         var planes = Wing(steel, tip: 0.15, new(0, 1.55, 1.7, 0.6), new(1.0, 1.55, 1.55, 0.4)).BothSides();
         var rudders = Wing(steel, tip: 0.15, new(0, 0, -2.8, 1.1), new(1.25, 0, -3.35, 0.6)).Radial(4);
         var periscopes = Rod(Chrome, 0.04, At(0, 2, 1.3), At(0, 2.8, 1.3), At(0, 2.82, 1.48))
@@ -76,8 +76,8 @@ public static class Watercraft
             Frame(0.5, 0.02, 0.08, 1.4),
             Frame(0.41, 0.42, 0.92, 1.4),
             Frame(0.22, 0.88, 1, 2),
-            Frame(-0.1, 1, 1, 3),
-            Frame(-0.5, 0.82, 0.85, 3.5),
+            Frame(-0.1, 1, 1, 2.3),
+            Frame(-0.5, 0.82, 0.85, 2.5),
         ];
         var hull = Loft(side, frames)
             .Paint(Antifouling, Y < 0.02)

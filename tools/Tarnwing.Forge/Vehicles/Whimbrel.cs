@@ -7,7 +7,7 @@ namespace Tarnwing.Forge.Vehicles;
 public static class Whimbrel
 {
     private static readonly Finish Navy = Painted(0x22376b);
-    private static readonly Insignia Badge = new(Navy, White, Navy, Sides: 5);
+    private static readonly Insignia Badge = new(White, Navy, White, Insignia.Star(8));
     private static readonly Section NoseJoint = new(2.9, 0.66, 0, 0.68, 0.68);
     private static readonly Section TailJoint = Section.Round(-3.1, 0.52, y: 0.05);
 
@@ -21,7 +21,12 @@ public static class Whimbrel
             Part.Fuselage(Fuselage(body)),
             new Part("intake", Intake(), Part.TailToNose, new View(32, 12)),
             Part.Wings(Wings()),
-            Part.Tail(Tail()) with { Sweep = point => point.Y + 0.7f * Math.Abs(point.X) },
+            Part.Tail(Tail()) with
+            {
+                Sweep = point => point.Y + 0.7f * Math.Abs(point.X),
+                View = new View(112, 12),
+                IconView = new View(50, 14),
+            },
             Part.Canopy(Canopy(body)),
             Part.Gear(mainLeg, Undercarriage.TwinLeg(At(0, -0.55, 2.6), At(0, -1.42, 2.72), 0.24)),
             new Part("tanks", tank.BothSides(), Part.NoseToTail, new View(48, 3, OneSide: true)) { Sample = tank },
@@ -29,13 +34,20 @@ public static class Whimbrel
     }
 
     private static Shape Body() => Loft(
-        Red, NoseJoint, new(1.5, 0.75, 0, 0.78, 0.76), new(-0.4, 0.75, 0, 0.77, 0.75), new(-2, 0.64, 0.03, 0.65, 0.64), TailJoint);
+        Red,
+        NoseJoint,
+        new(1.5, 0.75, 0, 0.78, 0.76),
+        new(-0.4, 0.75, 0, 0.77, 0.75),
+        new(-2, 0.64, 0.03, 0.65, 0.64),
+        TailJoint);
 
     private static Shape Fuselage(Shape body) => body
-        .Paint(White, Y + 0.02 * Z < -0.3, Stencil.Side.Polygon((3, 0.3), (-2.9, 0.2), (3, 0.05)))
+        .Paint(White, Y + 0.02 * Z < -0.3, Stencil.Side.Polygon((2.85, 0.32), (-1.4, 0.24), (2.5, 0.04)))
         .Paint(Navy, (Y + 0.02 * Z).Between(-0.3, -0.22))
         .Seams(Z.Lines(2.3, 0.6, -1.0, -2.6))
         .SideRoundel(Badge, -1.85, 0.18, 0.34)
+        .WithBulkhead(NoseJoint)
+        .WithBulkhead(TailJoint)
         .WithCockpit(1.65, 0.28, 0.52, Black)
         + Strut(White, 0.16, At(0, 0.7, -0.6), At(0, 1.08, -0.85)).Fine();
 
@@ -47,7 +59,8 @@ public static class Whimbrel
             .Paint(Chrome, Along.Between(0.85, 3.4))
             .Number(4, White, 3.36, 0.1, 0.34);
         var bullet = Engines.Spinner(White, 0.2, 0.55).Move(0, 0, 3.8);
-        var guns = Rod(Gunmetal, 0.045, At(0.3, -0.56, 2.95), At(0.3, -0.56, 3.9)).BothSides();
+        var guns = Lathe(Gunmetal, (3.95, 0.035), (3.6, 0.04), (3.5, 0.08), (2.95, 0.08))
+            .Move(0.28, -0.5, 0).BothSides();
         return cowl + bullet + Engines.Turbine(0.4, Steel).Yaw(180).Move(0, 0, 3.76) + guns.Fine();
     }
 
@@ -130,7 +143,7 @@ public static class Whimbrel
     {
         var pipe = Lathe(Chrome, (0, 0.52), (-0.3, 0.49), (-0.6, 0.455), (-0.95, 0.41), (-0.95, 0.37), (-0.55, 0.37))
             .Paint(Metal(0xc9a172), Along.Between(1, 2))
-            .Paint(Metal(0x6f6ca6), Along.Between(2, 3))
+            .Paint(Metal(0x66708f), Along.Between(2, 3))
             .Paint(Orange, Along > 4.6);
         var bands = Torus(Gunmetal, 0.49, 0.02).Move(0, 0, -0.3) + Torus(Steel, 0.4, 0.03).Move(0, 0, -0.95);
         var lines = Rod(Copper, 0.018, At(0, 0.53, -0.02), At(0, 0.47, -0.6)).Radial(10);
