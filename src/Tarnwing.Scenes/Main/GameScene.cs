@@ -7,6 +7,9 @@ public static class GameScene
     {
         var screen = new GameScreen(game);
         EconomyWiring.AddTo(screen);
+        HudWiring.AddTo(screen);
+        BuildWiring.AddTo(screen);
+        TutorialWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         return screen.Finish();
     }

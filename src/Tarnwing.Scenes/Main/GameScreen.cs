@@ -13,8 +13,8 @@ public sealed class GameScreen : PlayScreen
     public GameScreen(GameContext game) : base(game, startPage: PageIds.Build)
     {
         Hangar.Holding(LeftRail.Pinned(Anchor.TopLeft, 9, 15), RightRail.Pinned(Anchor.TopRight, -9, 15));
-        Pages.Add(new Column(Hangar.Growing(), Workshop.Tall(WorkshopHeight).On(Surfaces.Page))
-            .Spaced(0).Named(PageIds.Build).ShownOn(PageIds.Hangar));
+        BuildPage = Pages.Add(new Column(Hangar.Growing(), Workshop.Tall(WorkshopHeight).On(Surfaces.Page))
+            .Spaced(0).Named(PageIds.Build).ShownOn(PageIds.Hangar)).AsPage;
         Main.Holding(
             Pages.Margined(new Edges(Top: TopBarHeight, Bottom: TabBar.Thickness)),
             new Row(Counters.Growing(), Corner).On(Surfaces.Bar).Padded(10, 0).Tall(TopBarHeight).Pinned(Anchor.TopEdge),
@@ -27,10 +27,14 @@ public sealed class GameScreen : PlayScreen
     /// <summary>The top bar, up to its <see cref="Corner"/>.</summary>
     public Row Counters { get; } = new();
 
+    public Button PrestigeCounter { get; } = new Button().Named("prestige");
+
     public Widget Corner { get; } = new Widget().Sized(44);
 
     /// <summary>Between the top bar and the tabs.</summary>
     public Widget Pages { get; } = new();
+
+    public UIPage BuildPage { get; }
 
     /// <summary>The upper half of the build page, through which the aircraft is seen. Pin things to it.</summary>
     public Widget Hangar { get; } = new();

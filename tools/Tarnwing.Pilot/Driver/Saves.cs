@@ -32,6 +32,13 @@ public static class Saves
         Furnish(save, hc: 2500, ac: 90_000);
     });
 
+    /// <summary>The tap's upgrade at a level that must be waited for, or had for HC or an ad.</summary>
+    public static Action<PlayerData> GeneratorAtAnAdLevel => save =>
+    {
+        var generator = save.GetUpgradeStateById(DatabaseUpgradesScriptable.UPGRADE_GENERATOR)!;
+        generator.amountBought = generator.upgradeData.Data.upgradeAdsBalance.showFirstAdAfterAmountOfBuys;
+    };
+
     /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
     private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)
     {

@@ -7,7 +7,7 @@ internal sealed class TextLayout
 {
     private const float LineHeight = 1.22f;
     private const float SpriteHeight = 1.15f;
-    private const float SpriteAdvance = 1.3f;
+    private const float SpriteAdvance = 1.4f;
     private const float HalfCapHeight = 0.35f;
 
     private readonly TextStyle style;

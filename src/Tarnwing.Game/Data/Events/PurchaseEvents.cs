@@ -21,3 +21,12 @@ public sealed class OnUpgradeNowBought(string id) : GameEvent
 
 /// <summary>The SC of one tap or automatic click was added.</summary>
 public sealed class OnPressedSCGenerator : GameEvent;
+
+/// <summary>An upgrade's options button hands its timer to the popup that it is about to open.</summary>
+public sealed class TriggerRegisterTextCallback(
+    UpgradeOptionsButton upgradeOptionsButton, string initialText, bool hasTimer) : GameEvent
+{
+    public readonly UpgradeOptionsButton upgradeOptionsButton = upgradeOptionsButton;
+    public readonly string initialText = initialText;
+    public readonly bool hasTimer = hasTimer;
+}

@@ -23,3 +23,11 @@ public sealed class TriggerTutorialMiniGamesPopup(bool isOpeningPopUp) : GameEve
 
 /// <summary>Opens the campaign popup from its tutorial.</summary>
 public sealed class TriggerCampaignPageFromTutorial : GameEvent;
+
+/// <summary>An object announces itself as the target of a tutorial step.</summary>
+public sealed class TriggerPassTutorialReferences(
+    SceneObject gameObjectReference, TutorialController.TutorialSteps step) : GameEvent
+{
+    public readonly SceneObject gameObjectReference = gameObjectReference;
+    public readonly TutorialController.TutorialSteps step = step;
+}
