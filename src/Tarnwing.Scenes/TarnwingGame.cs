@@ -10,6 +10,7 @@ public static class TarnwingGame
         SceneManager.Register(Constants.SCENE_SPLASH, SplashScene.Build);
         SceneManager.Register(Constants.SCENE_LOADING, () => LoadingScene.Build(game));
         SceneManager.Register(Constants.SCENE_GAME_MAIN, () => GameScene.Build(game));
+        SceneManager.Register(Constants.SCENE_MISSILE_MINI_GAME, () => MissileScene.Build(game));
         SceneManager.Load(Constants.SCENE_SPLASH);
         return game;
     }

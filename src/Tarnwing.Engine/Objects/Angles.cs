@@ -13,6 +13,15 @@ public static class Angles
         return turn > 180 ? turn - 360 : turn;
     }
 
+    /// <summary>The angle of a direction in the x-y plane, anticlockwise from +x; 0 for no direction at all.</summary>
+    public static float Of(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
+    public static Vector2 Direction(float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2(cos, sin);
+    }
+
     public static Quaternion FromEuler(Vector3 degrees)
     {
         var radians = Vector3.DegreesToRadians(degrees);

@@ -11,6 +11,7 @@ public static class GameScene
         BuildWiring.AddTo(screen);
         TutorialWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
+        CampaignWiring.AddTo(screen);
         return screen.Finish();
     }
 }

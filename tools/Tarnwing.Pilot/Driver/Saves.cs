@@ -39,6 +39,17 @@ public static class Saves
         generator.amountBought = generator.upgradeData.Data.upgradeAdsBalance.showFirstAdAfterAmountOfBuys;
     };
 
+    /// <summary>The first aircraft a level short of the campaign, and the SC to buy that level.</summary>
+    public static Action<PlayerData> BeforeCampaign => AfterTutorial + (save =>
+    {
+        var first = save.playerVehiclesStateDatas[0];
+        var needed = GameSettings.Current.UnlockCampaign.Data.percentageFirstVehicleComplete;
+        for (var level = 0; first.GetBuildPercentageProgress() < needed; level++)
+            first.partsStates[level % 3].amountBought++;
+        first.partsStates[0].amountBought--;
+        save.playerStatsData.scAmount = new IdleNumber(1, 9);
+    });
+
     /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
     private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)
     {

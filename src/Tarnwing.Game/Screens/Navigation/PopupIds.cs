@@ -18,7 +18,9 @@ public static class PopupIds
     public const string OfflineProduction = "POPUP_OFFLINE_PRODUCTION";
     public const string FreeHcPacks = "POPUP_FREE_HC_PACKS";
     public const string OfferBanner = "OFFER_BANNER_POPUP";
+    public const string CampaignLocked = "POPUP_CAMPAIGN_LOCKED";
     public const string FirstTimeMinigame = "IN_FIRST_TIME_MINIGAME";
+    public const string MinigamePause = "POPUP_MINIGAME_PAUSE";
     public const string EmergencyRepair = "POPUP_EMERGENCY_REPAIR";
     public const string StageVictory = "POPUP_STAGE_VICTORY";
     public const string StageDefeat = "POPUP_STAGE_DEFEAT";

@@ -1,0 +1,56 @@
+namespace Corvane.Minigames;
+
+/// <summary>Offers a revive while a countdown runs, and gives way to the defeat popup at its end.</summary>
+public sealed class PopupEmergencyRepairView(
+    StageControllerBase stageController, SettingsEmergencyRepairScriptable emergencyRepairScriptable) : GameComponent
+{
+    private Routine? countdown;
+
+    public required Label lostAmount { get; init; }
+
+    public required Label timerTxt { get; init; }
+
+    public required Image timerDial { get; init; }
+
+    public required Label hcPrice { get; init; }
+
+    public void UpdateUI(IdleNumber amount, int price)
+    {
+        lostAmount.Text = amount.ToString();
+        hcPrice.Text = string.Format(Constants.FORMAT_TEXTMESH_ICON_VALUE, (int)CurrencyIcon.HC, price);
+    }
+
+    public void StartTimer()
+    {
+        StopTimer();
+        countdown = StartRoutine(CountDown(emergencyRepairScriptable.Data.repairTimeWindow));
+    }
+
+    public void StopTimer()
+    {
+        countdown?.Stop();
+        Tween.StopAll(timerDial);
+    }
+
+    public void ReviveByHc() => stageController.ReviveWithHC();
+
+    public void ReviveByAd()
+    {
+        // The ad's answer either revives or opens the defeat popup, so the countdown need never go on.
+        StopTimer();
+        stageController.ReviveWithAd();
+    }
+
+    private IEnumerable<Wait> CountDown(int window)
+    {
+        Tween.Run(timerDial, window, spent => timerDial.FillAmount = 1 - spent).Eased(Ease.Linear);
+        for (var left = window; left > 0; left--)
+        {
+            timerTxt.Text = left.ToString();
+            yield return Wait.Seconds(1);
+        }
+
+        timerTxt.Text = "0";
+        Dispatch(new TriggerChangePopupPage(PopupIds.StageDefeat));
+    }
+}

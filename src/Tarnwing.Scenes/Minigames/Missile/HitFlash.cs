@@ -1,0 +1,19 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>Washes the screen red when the plane is hit, and blows the plane up when that was the end of it.</summary>
+public sealed class HitFlash(Widget wash, ObjectPool crashes, Transform plane) : GameComponent
+{
+    protected override void OnEnable()
+    {
+        ListenWhileEnabled<TriggerDamage>(Flash);
+        ListenWhileEnabled<OnMiniGamePlayerDied>(Crash);
+    }
+
+    private void Flash(TriggerDamage _) => Tween.Run(wash, 0.35f, progress => wash.Alpha = 1 - progress);
+
+    private void Crash(OnMiniGamePlayerDied _)
+    {
+        crashes.Take(plane.Position);
+        Dispatch(new TriggerAudio(Sounds.Crash));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>Draws a virtual stick under the pointer, and faintly at the foot of the screen while it is let go.</summary>
+public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : Component
+{
+    private const float KnobSide = 46;
+    private const float RestingAlpha = 0.55f;
+    private const float RestingGap = 60;
+
+    public static Widget Build(FloatingStick stick)
+    {
+        var knob = new Widget().On(Surfaces.Knob).Sized(KnobSide).Pinned(Anchor.Center);
+        var ring = new Widget(knob)
+            .On(new Panel(Palette.Bar.Faded(0.22f), Panel.Round).Outlined(Color.White.Faded(0.6f), 2.5f))
+            .Sized(2 * stick.Radius + KnobSide / 2).Pinned(Anchor.Bottom, y: -RestingGap);
+        return ring.With(new StickView(stick, ring, knob)).Named("stick");
+    }
+
+    protected override void LateUpdate()
+    {
+        knob.Offset = stick.KnobOffset;
+        ring.Alpha = !stick.IsLive ? 0 : stick.IsPressing ? 0.9f : RestingAlpha;
+        if (stick.IsPressing)
+            ring.Center = stick.analogCenterPosition;
+        else
+            ring.Offset = Vector2.Zero;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Tarnwing.Piloting;
+
+// Into the minigames and through them, by the pointer alone.
+public sealed partial class Pilot
+{
+    private const double LongestStageSeconds = 240;
+
+    public StageControllerBase Stage => SceneManager.AllComponents<StageControllerBase>().Single();
+
+    public bool IsInHangar => SceneManager.ActiveScene.Name == Constants.SCENE_GAME_MAIN && !IsLoading;
+
+    /// <summary>Opens the campaign, turns it to that minigame and starts it. A first play stops at its tutorial.</summary>
+    public Pilot OpenMinigame(GameMode mode)
+    {
+        if (OpenPage != PageIds.Campaign)
+            Click("tab_campaign");
+        while (Game.Data.MinigameMenu.Data.minigameSelected != mode - GameMode.MISSILE_MINIGAME)
+            Click($"{PageIds.Campaign}/next");
+        return Click("take_off").FinishLoading();
+    }
+
+    /// <summary>Goes from the hangar into the air.</summary>
+    public Pilot EnterMinigame(GameMode mode) =>
+        OpenMinigame(mode).OpenPopup == PopupIds.FirstTimeMinigame ? Click("take_off") : this;
+
+    /// <summary>Lets an autopilot steer every frame, until a popup opens or <paramref name="until"/> holds.</summary>
+    /// <param name="autopilot">Says where the held pointer should be; with none, nobody steers.</param>
+    public Pilot Fly(IAutopilot? autopilot, Func<bool>? until = null)
+    {
+        if (autopilot is not null)
+            Press(autopilot.Grip);
+
+        RunUntil(() =>
+        {
+            if (autopilot is not null)
+                Input.Push(new InputEvent.Move(autopilot.Steer()));
+            return OpenPopup is not null || until?.Invoke() == true;
+        }, LongestStageSeconds, "the end of the stage");
+
+        return OpenPopup is null ? this : Release().Settle();
+    }
+}
