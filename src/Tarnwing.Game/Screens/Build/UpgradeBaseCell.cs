@@ -108,6 +108,8 @@ public class UpgradeBaseCell(UpgradeBaseCell.Parts row) : GameComponent
     {
         row.buyButton.buttonTransition.SetState(sc);
         row.oldUpgradeButton.buttonTransition.SetState(ad);
+        row.buyButton.CheckIfCanBuy();
+        row.oldUpgradeButton.CheckIfCanBuy();
 
         // Last: a wait that ended while the game was closed releases the SC button as soon as it is shown.
         row.upgradeTransition.SetState(options);

@@ -1,0 +1,167 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class BuildPageTests
+{
+    private const string Generator = DatabaseUpgradesScriptable.UPGRADE_GENERATOR;
+
+    private static readonly Action<PlayerData> Rich =
+        Saves.AfterTutorial + (save =>
+        {
+            (save.playerStatsData.scAmount, save.playerStatsData.hcAmount) = (new IdleNumber(1, 12), 15);
+            save.playerTutorials.hasSeenMiniGameUnlockTutorial = true;
+        });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_tutorial_gets_through_after_quitting_at_any_step(int stepsBeforeQuitting)
+    {
+        using var game = Pilot.Start();
+        ClickSpotlight(game, stepsBeforeQuitting);
+
+        Assert.Equal(PopupIds.Tutorial, game.Restart().Escape().OpenPopup);
+        ClickSpotlight(game, 5);
+
+        Assert.False(game.Save.isNewGame);
+        Assert.True(Fuselage(game).amountBought > 0);
+        Assert.True(game.CanClick("tap"));
+        Assert.NotEqual(PopupIds.Tutorial, game.Restart().OpenPopup);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(1, 10)]
+    [InlineData(2, 50)]
+    [InlineData(3, 50)]
+    [InlineData(4, 1)]
+    public void The_selector_sets_how_many_levels_a_click_buys_and_is_remembered(int selectorClicks, int levels)
+    {
+        using var game = Pilot.Start(Rich);
+        for (var i = 0; i < selectorClicks; i++)
+            game.Click("amount");
+
+        game.Restart().Click("fuselage/buy");
+
+        Assert.Equal(levels, Fuselage(game).amountBought);
+        Assert.Equal($"{levels}/50", Sight.TextOf("fuselage/level"));
+    }
+
+    [Fact]
+    public void Max_spends_what_there_is_and_then_greys_out()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial + (save => save.playerStatsData.scAmount = new(400, 0)));
+
+        game.Click("amount").Click("amount").Click("amount").Click("fuselage/buy");
+
+        Assert.Equal(3, Fuselage(game).amountBought);
+        Assert.False(game.CanClick("fuselage/buy"));
+    }
+
+    [Fact]
+    public void Building_a_part_unlocks_the_next_one_and_its_own_upgrade()
+    {
+        const string upgrade = "aircraft-pipit-001_fuselage-upgrade/buy";
+        using var game = Pilot.Start(Rich);
+        Assert.Equal("10 Fuselage Locked", Sight.TextOf("engine"));
+        Assert.False(game.Click(PageIds.BuildUpgrades).CanClick(upgrade));
+
+        game.Click(PageIds.BuildParts).Click("amount").Click("fuselage/buy");
+        Assert.True(game.CanClick("engine/buy"));
+        game.Click(PageIds.BuildUpgrades).Click(upgrade);
+
+        Assert.Equal(1, Fuselage(game).upgradeList[0].amountBought);
+    }
+
+    [Fact]
+    public void A_refused_purchase_is_not_reported()
+    {
+        using var game = Pilot.Start(Rich);
+        var reports = game.Record<OnSendVirtualPurchaseAnalytics>();
+        var buy = (Button)game.Click("fuselage/buy").Reach("fuselage/buy");
+        game.IsFault = level => level == LogLevel.Exception;
+
+        game.Save.playerStatsData.scAmount = IdleNumber.ZERO;
+        buy.Click();
+
+        Assert.Equal(Fuselage(game).elementID, Assert.Single(reports).virtualPurchaseStruct.rewardCurrency);
+    }
+
+    [Fact]
+    public void Every_quick_tap_pays_and_floats()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        var taps = game.Record<OnPressedSCGenerator>();
+        var spot = game.Reach("tap").Center;
+
+        for (var i = 0; i < 20; i++)
+            game.ClickAt(spot);
+
+        Assert.Equal((20, 20), (taps.Count, SceneManager.AllComponents<GeneratedSCText>().Count()));
+        game.Wait(1.5);
+        Assert.Empty(SceneManager.AllComponents<GeneratedSCText>());
+    }
+
+    [Theory]
+    [InlineData("gems", 1, 5)]
+    [InlineData("ad", 1, 15)]
+    [InlineData("ad left early", 0, 15)]
+    [InlineData("patience", 1, 15)]
+    public void An_ad_level_is_had_for_gems_for_an_ad_or_by_waiting(string way, int levels, int gemsLeft)
+    {
+        using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);
+        var before = game.Save.GetUpgradeStateById(Generator)!.amountBought;
+        Assert.False(game.Click(PageIds.BuildUpgrades).CanClick($"{Generator}/buy"));
+        game.Click($"{Generator}/options");
+
+        if (way == "gems")
+            game.DoubleClick("pay_gems");
+        else if (way == "ad")
+            game.Click("upgrade_watch").WatchAd();
+        else if (way == "ad left early")
+            game.Click("upgrade_watch").LeaveAd();
+        else
+            SitOutTheWait(game).Restart().Click(PageIds.BuildUpgrades).Click($"{Generator}/buy");
+
+        Assert.Equal(before + levels, game.Save.GetUpgradeStateById(Generator)!.amountBought);
+        Assert.Equal(gemsLeft, game.Save.playerStatsData.hcAmount);
+    }
+
+    [Fact]
+    public void Gems_spent_since_the_popup_opened_cannot_pay_again()
+    {
+        using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);
+        var bought = game.Record<OnUpgradeBought>();
+        game.Click(PageIds.BuildUpgrades).Click($"{Generator}/options");
+
+        game.Save.playerStatsData.hcAmount = 3;
+        game.Click("pay_gems");
+
+        Assert.Empty(bought);
+    }
+
+    [Theory]
+    [InlineData(500, -1)]
+    [InlineData(5_000, 0)]
+    [InlineData(50_000, 1)]
+    public void A_bigger_reward_makes_a_bigger_burst(double coins, int size) =>
+        Assert.Equal(size, VfxRewardController.GetAmount(new(RewardType.SC, coins, ""), [new(0, 1, "3"), new(1, 10, "3")]));
+
+    private static PartState Fuselage(Pilot game) => game.Save.playerVehiclesStateDatas[0].partsStates[0];
+
+    private static void ClickSpotlight(Pilot game, int times)
+    {
+        for (var i = 0; i < times; i++)
+            game.Click("spotlight");
+    }
+
+    private static Pilot SitOutTheWait(Pilot game)
+    {
+        game.Time.UtcNow += TimeSpan.FromHours(4);
+        Assert.Null(game.Wait(1.1).OpenPopup);
+        Assert.Equal("1", Sight.TextOf($"{PageIds.BuildUpgrades}/badge"));
+        return game;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class NavigationTests
+{
+    [Fact]
+    public void The_game_starts_twice_in_one_process_and_takes_no_input_while_it_loads()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        game.Reopen().RunUntil(() => SceneManager.Find(Constants.SCENE_GAME_MAIN) is not null);
+
+        game.Escape();
+
+        Assert.False(game.CanClick("tap"));
+        Assert.Null(game.FinishLoading().OpenPopup);
+        Assert.True(game.CanClick("tap"));
+    }
+
+    [Fact]
+    public void Escape_closes_the_popup_then_retraces_the_pages_then_asks_whether_to_quit()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        var resets = game.Record<OnPagesReset>();
+        EventManager.Send(new TriggerChangePage(PageIds.Store));
+        EventManager.Send(new TriggerChangePage(PageIds.Settings));
+        EventManager.Send(new TriggerChangePopupPage(PopupIds.CloseGame));
+
+        var stops = Enumerable.Range(0, 4).Select(_ => (game.Escape().OpenPage, game.OpenPopup)).ToList();
+
+        Assert.Equal(
+            [(PageIds.Settings, null), (PageIds.Store, null), (PageIds.Build, null), (PageIds.Build, PopupIds.CloseGame)],
+            stops);
+        Assert.Equal(PageIds.Store, Assert.Single(resets).lastPage);
+    }
+
+    [Theory]
+    [InlineData("stay", false)]
+    [InlineData("close", false)]
+    [InlineData("quit", true)]
+    public void Only_the_quit_button_quits(string answer, bool quits)
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        game.Escape();
+        Assert.False(game.CanClick("tap"));
+
+        game.Click(answer);
+
+        Assert.Equal((quits, null), (game.Runtime.WantsToQuit, game.OpenPopup));
+    }
+
+    [Fact]
+    public void Coming_back_to_the_window_leaves_the_open_page_alone()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial).Click("tab_vehicles");
+
+        game.StayAway(TimeSpan.FromSeconds(20));
+
+        Assert.False(game.Settle().CanClick("tap"));
+    }
+
+    [Fact]
+    public void A_click_with_no_sound_of_its_own_gets_the_plain_one()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        var heard = game.Record<TriggerAudio>();
+
+        game.Click("amount").Escape().Click("stay");
+
+        Assert.Equal([AudioList.CHANGE_MULTIPLIER, AudioList.BUTTON_CLICK], heard.Select(sound => sound.data.audioClip));
+    }
+}
