@@ -120,6 +120,10 @@ public abstract class Component
 
     internal void Destroy()
     {
+        // Destroyed from a neighbour's OnDisable, it may not have had its own turn to be disabled yet.
+        if (IsLive)
+            SyncWithOwner();
+
         IsDestroyed = true;
         if (isCreated)
             Log.Guard(OnDestroy);

@@ -67,10 +67,14 @@ public static class Preferences
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
+            var stored = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject
                 ?? throw new JsonException("It holds no object.");
+
+            // Texts are decoded only when used: a broken one must show now, not in whoever asks for it.
+            _ = stored.ToJsonString();
+            return stored;
         }
-        catch (Exception failure) when (failure is JsonException || failure.IsFileFailure())
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsFileFailure())
         {
             Log.Alert($"The preferences could not be read and were set aside: {failure.Message}");
             Log.Guard(() => AtomicFile.SetAside(FilePath));
