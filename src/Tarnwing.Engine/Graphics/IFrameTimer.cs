@@ -5,4 +5,7 @@ public interface IFrameTimer
 {
     /// <summary>What a frame has lately cost the graphics processor; null until one has been timed.</summary>
     double? GpuMilliseconds { get; }
+
+    /// <summary>What drawing the latest frame cost the game's own thread.</summary>
+    double CpuMilliseconds { get; }
 }

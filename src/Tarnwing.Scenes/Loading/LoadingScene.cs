@@ -6,6 +6,7 @@ public static class LoadingScene
     public static IEnumerable<SceneObject> Build(GameContext game)
     {
         var loading = new LoadingScreen(game);
+        loading.Root.Attach(new DynamicResolution());
         NavigationWiring.AddTo(loading);
         EconomyWiring.AddTo(loading);
         SaveWiring.AddTo(loading);
