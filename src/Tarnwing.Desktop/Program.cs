@@ -1,1 +1,4 @@
-return 0;
+using Tarnwing.Desktop;
+using Tarnwing.Scenes;
+
+return Launcher.Run(args, () => TarnwingGame.Start());

@@ -3,6 +3,7 @@ using Tarnwing.Piloting;
 
 var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
 {
+    EchoCommand.Create(),
     TourCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

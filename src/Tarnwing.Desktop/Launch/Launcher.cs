@@ -1,0 +1,66 @@
+using System.CommandLine;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>Turns a command line into a run in a window, and whatever goes wrong into one line and an exit code.</summary>
+public static class Launcher
+{
+    private const int Failed = 1;
+    private const int Misused = 2;
+
+    /// <param name="start">Loads the first scene, once the run exists.</param>
+    public static int Run(string[] args, Action start)
+    {
+        var dataFolder = new Option<string>("--data-dir")
+        {
+            Description = "The folder for the save and the preferences",
+            HelpName = "DIR",
+            DefaultValueFactory = _ => DataFolder.Usual,
+        };
+        var development = new Option<bool>("--dev") { Description = "Print the log and offer the developer panels" };
+        var command = new RootCommand("Tarnwing: build aircraft part by part, and fly them.") { dataFolder, development };
+        command.SetAction(line => Play(line.GetRequiredValue(dataFolder), line.GetValue(development), start));
+
+        var parsed = command.Parse(args);
+        return parsed.Errors is [var error, ..]
+            ? Complain($"{error.Message.TrimEnd('.')} (--help lists the options)", Misused)
+            : parsed.Invoke();
+    }
+
+    private static int Play(string dataPath, bool isDevelopment, Action start)
+    {
+        try
+        {
+            using var folder = DataFolder.Claim(dataPath);
+            using var window = new GameWindow();
+            using var signals = new QuitSignals();
+            var calendar = new FrameCalendar(TimeProvider.System);
+            using var runtime = new Runtime(new RuntimeOptions
+            {
+                DataFolder = folder.FullPath,
+                Shell = new DesktopShell(),
+                IsDevelopment = isDevelopment,
+                SystemLanguage = DesktopShell.PreferredLanguage(),
+                Time = calendar,
+            });
+            Display.FrameTimer = window.Timer;
+            start();
+            new GameLoop(runtime, window, calendar).Run();
+            return 0;
+        }
+        catch (LaunchException failure)
+        {
+            return Complain(failure.Message, Failed);
+        }
+    }
+
+    private static int Complain(string message, int exitCode)
+    {
+        Console.Error.WriteLine($"tarnwing: {message.ReplaceLineEndings(" ")}");
+
+        // A game started from Explorer has no console to print on.
+        if (OperatingSystem.IsWindows())
+            DesktopShell.ShowError(message);
+        return exitCode;
+    }
+}

@@ -1,0 +1,117 @@
+using SDL;
+using Tarnwing.Engine.UI;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>Steps the run sixty times a second and draws it when it has changed. Minimised, it only waits.</summary>
+internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameCalendar calendar)
+{
+    private const ulong Second = 1_000_000_000;
+    private const ulong FramePeriod = Second / 60;
+
+    private readonly Speaker speaker = runtime.Own(new Speaker(AudioMixer.Current));
+    private ulong lastFrame = SDL_GetTicksNS();
+    private ulong nextFrame;
+    private bool isClosed;
+
+    public void Run()
+    {
+        PlayFrame();
+        window.SetIcon(Sprite.At("window_icon"));
+        while (!runtime.WantsToQuit)
+        {
+            Rest();
+            for (SDL_Event heard; SDL_PollEvent(&heard);)
+                Handle(heard);
+
+            if (isClosed)
+                return;
+            if (!runtime.IsPaused)
+                PlayFrame();
+        }
+    }
+
+    private void PlayFrame()
+    {
+        if (!calendar.TryTick())
+        {
+            Pause();
+            Resume();
+        }
+
+        var now = SDL_GetTicksNS();
+        runtime.Step((float)(now - lastFrame) / Second);
+        lastFrame = now;
+
+        window.ShowHand(Canvas.IsPointerOverControl);
+        if (Display.TakeChange())
+            window.Draw();
+    }
+
+    private void Rest()
+    {
+        if (runtime.IsPaused)
+        {
+            SDL_WaitEvent(null);
+            return;
+        }
+
+        // A late frame is not made up for by hurrying the next ones.
+        var now = SDL_GetTicksNS();
+        nextFrame = Math.Max(nextFrame + FramePeriod, now);
+        SDL_DelayNS(nextFrame - now);
+    }
+
+    private void Handle(SDL_Event heard)
+    {
+        switch (heard.Type)
+        {
+            case SDL_EVENT_QUIT or SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                isClosed = true;
+                break;
+            case SDL_EVENT_WINDOW_MINIMIZED:
+                Pause();
+                break;
+            case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when runtime.IsPaused:
+                Resume();
+                break;
+            case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                Display.Invalidate();
+                break;
+            default:
+                if (!runtime.IsPaused && AsInput(heard) is { } input)
+                    Input.Push(input);
+                break;
+        }
+    }
+
+    private InputEvent? AsInput(SDL_Event heard) => heard.Type switch
+    {
+        SDL_EVENT_MOUSE_MOTION => new InputEvent.Move(window.ToUnits(heard.motion.x, heard.motion.y)),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when heard.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.Press(window.ToUnits(heard.button.x, heard.button.y)),
+        SDL_EVENT_MOUSE_BUTTON_UP when heard.button.Button == SDLButton.SDL_BUTTON_LEFT =>
+            new InputEvent.Release(window.ToUnits(heard.button.x, heard.button.y)),
+        SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(heard.wheel.y),
+        SDL_EVENT_WINDOW_MOUSE_LEAVE => new InputEvent.Leave(),
+        SDL_EVENT_KEY_DOWN when heard.key.key == SDL_Keycode.SDLK_ESCAPE && !heard.key.repeat =>
+            new InputEvent.KeyPress(Key.Escape),
+        _ => null,
+    };
+
+    private void Pause()
+    {
+        runtime.SetPaused(true);
+        speaker.Pause();
+    }
+
+    private void Resume()
+    {
+        calendar.CatchUp();
+        lastFrame = SDL_GetTicksNS();
+        runtime.SetPaused(false);
+        speaker.Resume();
+    }
+}

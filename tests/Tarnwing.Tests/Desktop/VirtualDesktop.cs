@@ -1,0 +1,50 @@
+namespace Tarnwing.Tests.Desktop;
+
+/// <summary>An X server of its own with a window manager, and a mouse and keyboard to work it.</summary>
+public sealed class VirtualDesktop : IDisposable
+{
+    private readonly ChildProcess server = new("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset");
+    private readonly ChildProcess? manager;
+    private readonly string display;
+
+    public VirtualDesktop() : this(isManaged: true) { }
+
+    private VirtualDesktop(bool isManaged)
+    {
+        int number;
+        while (!int.TryParse(server.ReadLine(), out number))
+            continue;
+
+        display = $"DISPLAY=:{number}";
+        if (!isManaged)
+            return;
+
+        manager = new ChildProcess(display, "openbox", "--startup", "echo ready");
+        while (manager.ReadLine() != "ready")
+            continue;
+    }
+
+    public static VirtualDesktop WithoutWindowManager() => new(isManaged: false);
+
+    /// <summary>Starts one of our programs on this desktop; <paramref name="setting"/> is a NAME=value for it.</summary>
+    public ChildProcess Open(string program, string[] arguments, string setting = "SDL_AUDIO_DRIVER=dummy") =>
+        new([display, setting, "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
+
+    /// <summary>Runs xdotool's commands, in which %1 is the game's window.</summary>
+    public void Work(string commands)
+    {
+        var script = $"search --sync --name ^Tarnwing$ {commands}";
+        using var xdotool = new ChildProcess([display, "xdotool", .. script.Split(' ')]);
+        Assert.True(xdotool.WaitForExit() == 0, string.Join('\n', xdotool.Unread));
+    }
+
+    public void Dispose()
+    {
+        manager?.Dispose();
+
+        // Asked rather than killed, the server clears its socket away.
+        server.Signal("TERM");
+        server.WaitForExit();
+        server.Dispose();
+    }
+}
