@@ -1,0 +1,12 @@
+#!/usr/bin/env bash
+# Builds the game and starts it. Options go to the game: ./play.sh --help lists them.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/needs.sh"
+
+need_dotnet
+need_packages "${window_packages[@]}"
+
+log=$(dotnet build "$root/src/Tarnwing.Desktop" --configuration Release --verbosity quiet 2>&1) \
+  || fail "the build failed:"$'\n'"$log"
+exec dotnet "$root/artifacts/bin/Tarnwing.Desktop/release/tarnwing.dll" "$@"
