@@ -38,6 +38,10 @@ public static partial class Constants
     public static string GetCurrencyTextIcon(CurrencyType currency) =>
         GetCurrencyIndexIcon(currency) is >= 0 and var index ? string.Format(FORMAT_TEXTMESH_ICON, index) : "";
 
+    /// <summary>An amount after the picture of its currency.</summary>
+    public static string WithIcon(CurrencyType currency, object amount) =>
+        string.Format(FORMAT_TEXTMESH_ICON_VALUE, GetCurrencyIndexIcon(currency), amount);
+
     public static int GetCurrencyIndexIcon(CurrencyType currency) => currency switch
     {
         CurrencyType.SC => (int)CurrencyIcon.SC,

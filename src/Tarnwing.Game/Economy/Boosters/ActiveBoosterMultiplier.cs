@@ -4,4 +4,8 @@ namespace Corvane.Economy;
 public sealed class ActiveBoosterMultiplier : SavedBooster
 {
     public DateTime activationDateTime;
+
+    /// <summary>Negative once it has run out.</summary>
+    public TimeSpan TimeLeft() =>
+        TimeSpan.FromSeconds(multiplierData.secondsDuration) - (Clock.UtcNow - activationDateTime);
 }

@@ -23,7 +23,12 @@ public sealed class PlayerBoostsData
     public BoosterMultiplierData? FindMultiplierData(string? boosterId) =>
         databaseBoosts.multiplierSettings.Data.boosterMultiplierDatas.FirstOrDefault(kind => kind.id == boosterId);
 
-    public bool IsActive(string id) => activeBoostersMultiplierList.Exists(active => active.boostId == id);
+    public OwnedBoosterMultiplier? FindOwned(string id) => ownedBoosterMultiplierList.Find(owned => owned.boostId == id);
+
+    public ActiveBoosterMultiplier? FindActive(string id) =>
+        activeBoostersMultiplierList.Find(active => active.boostId == id);
+
+    public bool IsActive(string id) => FindActive(id) is not null;
 
     /// <summary>Adds to the stock and gives its entry; null, with nothing added, for an id the settings lack.</summary>
     public OwnedBoosterMultiplier? AddBoosterMultiplier(string boosterId, int amount)
@@ -92,8 +97,17 @@ public sealed class PlayerBoostsData
 
     public void ResetSpins() => numberOfSpinsAvailable = databaseBoosts.spinSettings.Data.freeAmount;
 
-    private OwnedBoosterMultiplier? FindOwned(string boosterId) =>
-        ownedBoosterMultiplierList.Find(owned => owned.boostId == boosterId);
+    public TimeSpan TimeToFreeMultiplier() =>
+        TimeLeft(lastTimeFreeUsageOfMultiplier, databaseBoosts.multiplierSettings.Data.minutesToRefreshFreeUsage);
+
+    public TimeSpan TimeToFreeTimewarp() =>
+        TimeLeft(lastTimeFreeUsageOfTimewarp, databaseBoosts.timewarpSettings.Data.minutesToRefreshFreeUsage);
+
+    public TimeSpan TimeToFreeSpins() =>
+        TimeLeft(lastTimeFreeUsageOfSpin, databaseBoosts.spinSettings.Data.minutesToRefreshFreeUsage);
+
+    private static TimeSpan TimeLeft(DateTime lastUse, int minutes) =>
+        TimeSpan.FromMinutes(minutes) - (Clock.UtcNow - lastUse);
 
     private void Start(BoosterMultiplierData kind)
     {

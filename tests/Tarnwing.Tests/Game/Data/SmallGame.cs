@@ -70,7 +70,7 @@ public sealed class SmallGame : Sandbox
     /// <summary>Adds income, purchases, rewards and the choice of vehicle, as the scenes do.</summary>
     public SmallGame StartEconomy()
     {
-        SceneManager.ActiveScene.Add(EconomyWiring.Build(Data));
+        SceneManager.ActiveScene.Add(EconomyWiring.Build(Data, GameSettings.Current));
         Spawn(new ChangeVehicleController(Data.PlayerData, Data.PlayerVehicleState, new SceneObject()));
         EventManager.Send(new OnSceneLoaded(Constants.SCENE_GAME_MAIN, isFirstLoad: true));
         Step();

@@ -1,0 +1,13 @@
+namespace Corvane.Screens;
+
+/// <summary>The run for HC, which is greyed out while the player has too little.</summary>
+public sealed class AutoClickerHcOption(
+    SettingsAutoClickerScriptable settingsAutoClicker,
+    RuntimePlayerStatsScriptable playerStats) : AutoClickerOptionState
+{
+    protected override float Minutes => settingsAutoClicker.Data.hcAutoDuration;
+
+    protected override DateTime CooldownEnd => runtimeAutoClicker.Data.hcClickerCooldown;
+
+    protected override bool CanPay => playerStats.Data.hcAmount >= settingsAutoClicker.Data.hcCost;
+}
