@@ -13,15 +13,13 @@ public sealed class PopupBoosterSpin() : BoosterPopup(PopupIds.Spin, GameFeature
     public required IReadOnlyList<Label> numberList;
     public required Label buyText;
     public required Label spinsText;
-
-    /// <summary>The buttons that wait while the wheel turns.</summary>
-    public required IReadOnlyList<Widget> controls;
-
     public required PlayAudioData audioSpinRoll;
     public required PlayAudioData audioSpinTick;
     public required PlayAudioData audioSpinResult;
 
     private SpinCurrencies spinCurrency;
+
+    public event Action<bool>? PlayingChanged;
 
     public enum SpinCurrencies
     {
@@ -36,8 +34,7 @@ public sealed class PopupBoosterSpin() : BoosterPopup(PopupIds.Spin, GameFeature
         private set
         {
             field = value;
-            foreach (var control in controls)
-                control.Interactable = !value;
+            PlayingChanged?.Invoke(value);
         }
     }
 

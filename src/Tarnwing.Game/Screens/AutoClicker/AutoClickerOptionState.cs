@@ -1,16 +1,11 @@
 namespace Corvane.Screens;
 
 /// <summary>One way to buy a run of the auto-clicker: its length, or the time until it can be bought again.</summary>
-public abstract class AutoClickerOptionState : Component
+public abstract class AutoClickerOptionState(AutoClickerOptionState.Widgets face) : Component
 {
-    public required RuntimeAutoClickerScriptable runtimeAutoClicker;
-    public required Button button;
-    public required Widget available;
-    public required Widget onCooldown;
-    public required Label timerAvailable;
-    public required Label timerOnCooldown;
-
     private Routine? cooldown;
+
+    public Widgets Face => face;
 
     protected abstract float Minutes { get; }
 
@@ -21,11 +16,11 @@ public abstract class AutoClickerOptionState : Component
     /// <summary>Reads the option's state anew; the popup calls it when it opens.</summary>
     public void SetInitialState()
     {
-        timerAvailable.Text = WithClock(TimeSpan.FromMinutes(Minutes));
+        face.timerAvailable.Text = WithClock(TimeSpan.FromMinutes(Minutes));
         SetOptionState(isOnCooldown: true);
         cooldown?.Stop();
         cooldown = this.CountDown(
-            timerOnCooldown,
+            face.timerOnCooldown,
             () => CooldownEnd - Clock.Now,
             left => $"<color=yellow>{WithClock(left)}</color>",
             ended: () => SetOptionState(isOnCooldown: false));
@@ -35,8 +30,12 @@ public abstract class AutoClickerOptionState : Component
 
     private void SetOptionState(bool isOnCooldown)
     {
-        button.Interactable = !isOnCooldown && CanPay;
-        available.Active = timerAvailable.Active = !isOnCooldown;
-        onCooldown.Active = timerOnCooldown.Active = isOnCooldown;
+        face.button.Interactable = !isOnCooldown && CanPay;
+        face.available.Active = face.timerAvailable.Active = !isOnCooldown;
+        face.onCooldown.Active = face.timerOnCooldown.Active = isOnCooldown;
     }
+
+    /// <summary>What an option shows: its button, and a caption and a time for each of its two states.</summary>
+    public sealed record Widgets(
+        Button button, Widget available, Widget onCooldown, Label timerAvailable, Label timerOnCooldown);
 }
