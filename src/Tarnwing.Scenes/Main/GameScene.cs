@@ -10,6 +10,8 @@ public static class GameScene
         HudWiring.AddTo(screen);
         BuildWiring.AddTo(screen);
         TutorialWiring.AddTo(screen);
+        BoosterWiring.AddTo(screen);
+        AutoClickerWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         CampaignWiring.AddTo(screen);
         return screen.Finish();

@@ -1,0 +1,67 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class AutoClickerTests : IDisposable
+{
+    private readonly Pilot game = Pilot.Start(Saves.Midgame);
+
+    private RuntimeAutoClickerData Run => game.Save.autoClickerData;
+
+    private SettingsAutoClickerData Settings => game.Game.Settings.AutoClicker.Data;
+
+    private PlayerStatsData Stats => game.Save.playerStatsData;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_run_for_HC_is_charged_once_and_makes_its_clicks_in_the_time_it_was_sold_for()
+    {
+        (Settings.hcAutoDuration, Settings.clicksPerSec, Stats.hcAmount) = (0.25f, 7, 2 * Settings.hcCost);
+        var (taps, runs) = (game.Record<TriggerScClickerAnimation>(), game.Record<OnAutomateClicker>());
+
+        game.Click("autoclicker").DoubleClick("buy_option/buy");
+        Assert.Equal((Settings.hcCost, "00:00:15"), (Stats.hcAmount, Sight.TextOf("auto_timer")));
+        Assert.False(game.CanClick("autoclicker"));
+
+        game.Wait(14.7);
+        Assert.Equal(105, taps.Count);
+        Assert.Equal([(true, 0.25f), (false, 0)], runs.Select(run => (run.clicking, run.minutes)));
+
+        Assert.True(Sight.Shows("autoclicker/badge"));
+        game.Restart().Click("autoclicker");
+        Assert.Equal((false, true), (game.CanClick("buy_option/buy"), game.CanClick("ad_option/ad")));
+    }
+
+    [Fact]
+    public void A_run_for_a_whole_ad_waits_while_the_game_is_closed_and_its_badge_waits_for_the_cooldown()
+    {
+        game.Click("autoclicker").Click("ad_option/ad").LeaveAd();
+        Assert.Equal(0, Run.totalClicks);
+        game.Click("ad_option/ad").WatchAd();
+        Assert.InRange(Run.totalClicks, 800, 900);
+
+        Run.totalClicks = 40;
+        game.Reopen(after: TimeSpan.FromMinutes(1)).Step();
+        var taps = game.Record<OnPressedSCGenerator>();
+        game.FinishLoading().RunUntil(() => Run.totalClicks == 0);
+        Assert.Equal((40, false), (taps.Count, Sight.Shows("autoclicker/badge")));
+
+        Assert.False(game.Click("autoclicker").CanClick("ad_option/ad"));
+        game.Time.UtcNow += Run.adClickerCooldown - Clock.Now;
+        Assert.True(game.Settle().CanClick("ad_option/ad"));
+        Assert.True(Sight.Shows("autoclicker/badge"));
+    }
+
+    [Fact]
+    public void HC_is_tested_when_the_popup_opens_and_again_at_the_purchase()
+    {
+        Stats.hcAmount = Settings.hcCost - 1;
+        Assert.False(game.Click("autoclicker").CanClick("buy_option/buy"));
+
+        Stats.hcAmount++;
+        game.Escape().Click("autoclicker");
+        Stats.hcAmount--;
+        game.Click("buy_option/buy");
+
+        Assert.Equal((Settings.hcCost - 1, 0), (Stats.hcAmount, Run.totalClicks));
+    }
+}
