@@ -16,11 +16,11 @@ public static class EconomyWiring
             new DeliveryPart(data.PlayerData),
             new DeliveryUpgrade(data.PlayerData),
             new DeliveryGlobalReward(data.PlayerData),
-            new DeliveryBoosterMultiplier(data.PlayerBoosts),
-            new DeliveryAutoClicker(data.AutoClicker, settings.AutoClicker, settings.Ads));
+            new DeliveryBoosterMultiplier(data.PlayerBoosts));
         var generator = new SceneObject("Generator").With(new ScGeneratorController(data.PlayerData));
         return new SceneObject("Economy", systems, generator).With(
             new HandleVehicleChangeCalculation(data.PlayerVehicleState, data.VehicleCalculation),
+            new DeliveryAutoClicker(data.AutoClicker, settings.AutoClicker, settings.Ads),
             new InitializeDelivery(systems));
     }
 }

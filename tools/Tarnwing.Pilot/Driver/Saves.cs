@@ -16,6 +16,7 @@ public static class Saves
         Build(save, save.playerVehiclesStateDatas[0], share: _ => 1);
         Build(save, save.playerVehiclesStateDatas[1], share: place => 1.15f * (1 - place));
         save.globalUpgradesState.ForEach(upgrade => upgrade.amountBought = 3);
+        save.GetUpgradeStateById(DatabaseUpgradesScriptable.UPGRADE_GENERATOR)!.amountBought = 14;
         Furnish(save, hc: 120, ac: 250);
 
         var boosts = save.playerBoostsData;

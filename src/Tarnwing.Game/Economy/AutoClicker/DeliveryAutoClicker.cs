@@ -24,15 +24,22 @@ public sealed class DeliveryAutoClicker(
 
     private int ClicksPerMinute => settingsAutoClicker.Data.clicksPerSec * 60;
 
-    protected override void OnEnable() => ListenWhileEnabled<OnAutoClickerBought>(StartRun);
-
-    protected override void Start() => CheckForMissingClicks();
+    // Awake before the save is loaded, so that a purchase is counted before analytics hears of it.
+    protected override void OnEnable()
+    {
+        ListenWhileEnabled<OnAutoClickerBought>(StartRun);
+        ListenWhileEnabled<OnSceneLoaded>(loaded =>
+        {
+            if (loaded.isFirstLoad)
+                CheckForMissingClicks();
+        });
+    }
 
     protected override void OnPauseChanged(bool paused)
     {
         if (paused)
             (adRuns.Value, hcRuns.Value) = (0, 0);
-        else
+        else if (clicking is not null)
             CheckForMissingClicks();
     }
 

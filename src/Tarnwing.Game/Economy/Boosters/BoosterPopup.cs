@@ -31,7 +31,7 @@ public abstract class BoosterPopup(string popupId, GameFeature feature) : GameCo
     protected void GrantFree(Reward reward) =>
         Dispatch(new TriggerGlobalReward(feature, [reward], AccrualType.EARNED, 0, CurrencyType.FREE, ""));
 
-    /// <summary>Grants the rewards for their price in HC, or opens the store; says whether they were paid for.</summary>
+    /// <summary>Grants the rewards for HC, or opens the store; says whether they were paid for.</summary>
     protected bool GrantForHc(int price, params List<Reward> rewards)
     {
         var isPaid = playerData.Data.playerStatsData.PayHcOrOpenStore(price, feature, popupId);
@@ -40,7 +40,7 @@ public abstract class BoosterPopup(string popupId, GameFeature feature) : GameCo
         return isPaid;
     }
 
-    /// <summary>Shows an ad; when it is watched to its end, grants the rewards and calls <paramref name="then"/>.</summary>
+    /// <summary>For an ad watched to its end, grants the rewards and calls <paramref name="then"/>.</summary>
     protected void GrantForAd(List<Reward> rewards, Action? then = null) => this.RequestRewardedAd(feature, end =>
     {
         if (!end.isWatchedUntilEnd)

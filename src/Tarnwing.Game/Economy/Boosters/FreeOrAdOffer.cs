@@ -1,7 +1,7 @@
 namespace Corvane.Economy;
 
-/// <summary>The way to a booster that costs no HC: a free button, or an ad button and the time until it is free.</summary>
-public sealed class FreeOrAdOffer(Button freeButton, Button adButton, Label timer) : Component
+/// <summary>A booster's free button, or its ad button and the time until it is free again.</summary>
+public sealed class FreeOrAdOffer(Button freeButton, Button adButton, Label timer, string timerKey) : Component
 {
     private Routine? cooldown;
 
@@ -16,6 +16,6 @@ public sealed class FreeOrAdOffer(Button freeButton, Button adButton, Label time
             timer.Phrase = new(Constants.BASE_LOCALIZATION_TABLE, "booster_ready");
     }
 
-    private static string Describe(TimeSpan left) =>
-        Localization.Text(Constants.BASE_LOCALIZATION_TABLE, "booster_free_in", Countdown.HoursMinutesSeconds(left));
+    private string Describe(TimeSpan left) =>
+        Localization.Text(Constants.BASE_LOCALIZATION_TABLE, timerKey, Countdown.HoursMinutesSeconds(left));
 }

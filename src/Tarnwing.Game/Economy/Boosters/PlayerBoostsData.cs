@@ -23,7 +23,8 @@ public sealed class PlayerBoostsData
     public BoosterMultiplierData? FindMultiplierData(string? boosterId) =>
         databaseBoosts.multiplierSettings.Data.boosterMultiplierDatas.FirstOrDefault(kind => kind.id == boosterId);
 
-    public OwnedBoosterMultiplier? FindOwned(string id) => ownedBoosterMultiplierList.Find(owned => owned.boostId == id);
+    public OwnedBoosterMultiplier? FindOwned(string id) =>
+        ownedBoosterMultiplierList.Find(owned => owned.boostId == id);
 
     public ActiveBoosterMultiplier? FindActive(string id) =>
         activeBoostersMultiplierList.Find(active => active.boostId == id);

@@ -132,7 +132,7 @@ public sealed class PopupBoosterSpin() : BoosterPopup(PopupIds.Spin, GameFeature
             label.Text = Describe(reward);
     }
 
-    /// <summary>What is written under a sector's picture.</summary>
+    /// <summary>What is written above a sector's picture.</summary>
     private string Describe(Reward reward)
     {
         var count = (long)reward.rewardData.value;

@@ -107,5 +107,6 @@ public sealed class PopupBoosterTimewarp() : BoosterPopup(PopupIds.Timewarp, Gam
         Dispatch(new TriggerChangePopupPage(PopupIds.TimewarpDelivered));
     }
 
-    private static Reward RewardOf(int seconds) => new(RewardType.BOOST_TIME_WARP, seconds, popupState: PopupIds.Timewarp);
+    private static Reward RewardOf(int seconds) =>
+        new(RewardType.BOOST_TIME_WARP, seconds, popupState: PopupIds.Timewarp);
 }

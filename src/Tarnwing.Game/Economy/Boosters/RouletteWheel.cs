@@ -1,6 +1,6 @@
 namespace Corvane.Economy;
 
-/// <summary>Turns the roulette's wheel. Sector i is under the pointer when the wheel stands at i times 30 degrees.</summary>
+/// <summary>Turns the roulette's wheel. Sector i is under the pointer at i times 30 degrees.</summary>
 public sealed class RouletteWheel(Widget spinCircleRect, Vector2 randomTimeToFinish) : Component
 {
     public const float ROULETTE_ANGLE_PER_REWARD = 360f / BoosterSpinData.Sectors;

@@ -33,5 +33,6 @@ public static partial class Calculator
         set => resetGameData.Value = value;
     }
 
-    private static PlayerData Save => PlayerData?.Data ?? throw new InvalidOperationException("The save is not linked.");
+    private static PlayerData Save =>
+        PlayerData?.Data ?? throw new InvalidOperationException("The save is not linked.");
 }

@@ -3,11 +3,11 @@ namespace Tarnwing.Scenes;
 /// <summary>A booster's free button, the ad button that stands in for it, and the line that says for how long.</summary>
 public sealed class FreeOfferView
 {
-    public FreeOfferView(GameContext game)
+    public FreeOfferView(GameContext game, string timerKey = "booster_free_in")
     {
         Ad = Kit.Button("booster_watch", Tone.Ad).Named("ad").DimmedWithoutAds(game);
         Buttons = new Widget(Free, Ad);
-        Offer = Buttons.Attach(new FreeOrAdOffer(Free, Ad, Timer));
+        Offer = Buttons.Attach(new FreeOrAdOffer(Free, Ad, Timer, timerKey));
     }
 
     public TextButton Free { get; } = Kit.Button("booster_free", Tone.Gold).Named("free");

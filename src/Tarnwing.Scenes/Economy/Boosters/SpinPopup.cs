@@ -7,7 +7,7 @@ public static class SpinPopup
 
     public static Popup Build(GameScreen screen)
     {
-        var free = new FreeOfferView(screen.Game);
+        var free = new FreeOfferView(screen.Game, timerKey: "spin_refill_in");
         var wheel = new WheelView(screen.Settings.Roulette.Data.rewards, SpinSeconds);
         var buy = Kit.Button(Tone.Buy).Named("buy");
         var buttons = Kit.Row(free.Buttons, buy);

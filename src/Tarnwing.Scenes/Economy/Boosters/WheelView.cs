@@ -19,8 +19,8 @@ public sealed class WheelView : Widget
 
         var hub = new Widget(Kit.Icon("emblem", 52))
             .On(new Panel(Palette.CardTop, Palette.Bar, Panel.Round).Outlined(Tone.Gold.Top, 5)).Sized(84);
-        this.Holding(face, new Widget().On(new WheelRim(RimWidth)), hub, pointer.Pinned(Engine.UI.Anchor.Top.Centered, y: 4))
-            .Sized(Side).Margined(new Edges(Top: 8));
+        this.Holding(face, new Widget().On(new WheelRim(RimWidth)), hub, pointer.Pinned(Engine.UI.Anchor.Top.Centered))
+            .Sized(Side).Margined(new Edges(Top: 10));
 
         Wheel = Attach(new RouletteWheel(face, spinSeconds));
         Wheel.Started += () => FadeSpotlight(0);
@@ -53,9 +53,9 @@ public sealed class WheelView : Widget
     // The wheel turns clockwise, so the sectors that come to the pointer later lie anticlockwise of it.
     private static Label AddPrize(Widget face, int sector, string icon)
     {
-        var label = new Label(Styles.Heading.At(19).Shadowed()).Sized(62, 34).Named($"sector_{sector}");
-        var prize = new Column(Kit.Icon(icon, 44), label).Spaced(0).AligningChildren(Align.Center);
-        face.Add(new Widget(prize.Pinned(Engine.UI.Anchor.Top, y: 20)) { Rotation = -sector * SectorAngle });
+        var label = new Label(Styles.Heading.At(20).Shadowed()).Sized(76, 26).Named($"sector_{sector}");
+        var prize = new Column(label, Kit.Icon(icon, 46)).Spaced(2).AligningChildren(Align.Center);
+        face.Add(new Widget(prize.Pinned(Engine.UI.Anchor.Top, y: 18)) { Rotation = -sector * SectorAngle });
         return label;
     }
 
