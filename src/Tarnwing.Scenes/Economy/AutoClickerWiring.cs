@@ -38,7 +38,8 @@ public static class AutoClickerWiring
             new AutoClickerAdOption(settings.Ads, data.AutoClicker, Face(byAd.DimmedWithoutAds(screen.Game))),
             new AutoClickerHcOption(settings.AutoClicker, data.PlayerStats, data.AutoClicker, Face(byHc)),
         ];
-        var popup = Kit.Popup(PopupIds.AutoClicker, title: "auto_title", onClose: Kit.ClosePopup() + Kit.Play(Sounds.Close),
+        var close = Kit.ClosePopup() + Kit.Play(Sounds.Close);
+        var popup = Kit.Popup(PopupIds.AutoClicker, title: "auto_title", onClose: close,
             Kit.Paragraph("auto_about"),
             Kit.Showpiece("autoclicker", 120, Palette.Gem),
             rate,

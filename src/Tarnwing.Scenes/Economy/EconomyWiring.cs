@@ -3,7 +3,8 @@ namespace Tarnwing.Scenes;
 /// <summary>Sets up the owners of income, purchases, rewards and the choice of vehicle.</summary>
 public static class EconomyWiring
 {
-    public static void AddTo(LoadingScreen loading) => loading.Root.Add(Build(loading.Game.Data, loading.Game.Settings));
+    public static void AddTo(LoadingScreen loading) =>
+        loading.Root.Add(Build(loading.Game.Data, loading.Game.Settings));
 
     public static void AddTo(GameScreen screen) => screen.Root.Add(new SceneObject("Vehicle choice").With(
         new ChangeVehicleController(screen.Data.PlayerData, screen.Data.PlayerVehicleState, screen.VehicleHolder)));

@@ -10,7 +10,7 @@ public static class Saves
         save.playerConfigs.hasAcceptedPrivacy = true;
     };
 
-    /// <summary>The first aircraft complete, the second a little over half built, and something of everything.</summary>
+    /// <summary>The first aircraft complete, the second just over half built, and something of everything.</summary>
     public static Action<PlayerData> Midgame => AfterTutorial + (save =>
     {
         Build(save, save.playerVehiclesStateDatas[0], share: _ => 1);

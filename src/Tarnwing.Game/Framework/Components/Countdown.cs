@@ -9,7 +9,7 @@ public static class Countdown
     /// <summary>"02m03s", within the hour.</summary>
     public static string MinutesSeconds(TimeSpan left) => $"{left.Minutes:D2}m{left.Seconds:D2}s";
 
-    /// <summary>Writes the whole seconds left each time they change, and calls <paramref name="ended"/> at zero.</summary>
+    /// <summary>Writes the seconds left as they change, and calls <paramref name="ended"/> at zero.</summary>
     /// <remarks>A hidden label is left alone, and is right again in the frame in which it shows.</remarks>
     public static Routine CountDown(
         this Component owner,

@@ -25,7 +25,8 @@ public sealed class AutoClickerIcon : GameComponent
             icon.Active = false;
     }
 
-    private static void SetBadge(bool active) => Dispatch(new OnNotificationChange(NotificationSystem.AutoClicker, active));
+    private static void SetBadge(bool active) =>
+        Dispatch(new OnNotificationChange(NotificationSystem.AutoClicker, active));
 
     private void Show(bool clicking)
     {

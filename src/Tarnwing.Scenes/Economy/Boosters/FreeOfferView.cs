@@ -1,6 +1,6 @@
 namespace Tarnwing.Scenes;
 
-/// <summary>A booster's free button, the ad button that stands in for it, and the line that says for how long.</summary>
+/// <summary>A booster's free button, the ad button that stands in for it, and the time until it is back.</summary>
 public sealed class FreeOfferView
 {
     public FreeOfferView(GameContext game, string timerKey = "booster_free_in")

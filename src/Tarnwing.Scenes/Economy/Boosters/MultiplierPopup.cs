@@ -57,7 +57,7 @@ public static class MultiplierPopup
                 Kit.Icon("multiplier", 40),
                 cell.multiplierText.Wide(60),
                 Duration(cell.durationText).Growing(),
-                new Column(Kit.Text("multiplier_owned", Styles.Small.In(Palette.Secondary)), cell.amountOwned).Spaced(0).Wide(72),
+                new Column(Kit.Text("multiplier_owned", Styles.Caption.At(12)), cell.amountOwned).Spaced(0).Wide(72),
                 new Widget(buy, use, timeLeft).Wide(112))
             .Spaced(6).On(Surfaces.Well).Padded(12, 0).Tall(RowHeight).Named(kind.id).With(cell));
         return cell;

@@ -30,8 +30,10 @@ public static class SpinPopup
         free.Ad.Calling(() => roulette.PlaySpin(payByAd: true)).LimitViews(GameFeature.ROULETTE_SPIN, screen.Game);
         buy.Calling(roulette.BuySpin);
 
-        var popup = Kit.Popup(PopupIds.Spin, title: "spin_title", onClose: roulette.CloseHomePopup, wheel, buttons, free.Timer);
-        roulette.PlayingChanged += isPlaying => (buttons.Interactable, buttons.Alpha) = (!isPlaying, isPlaying ? 0.45f : 1);
+        var popup = Kit.Popup(PopupIds.Spin, title: "spin_title", onClose: roulette.CloseHomePopup,
+            wheel, buttons, free.Timer);
+        roulette.PlayingChanged += isPlaying =>
+            (buttons.Interactable, buttons.Alpha) = (!isPlaying, isPlaying ? 0.45f : 1);
         popup.AsPage.onEnterPage += wheel.Rest;
         return popup.With(roulette);
     }

@@ -54,7 +54,8 @@ public sealed class WheelRim(float width) : Sprite
         canvas.DrawCircle(area.Center, radius, Paints.Stroke(Palette.OnGold * tint, width + 4));
         canvas.DrawCircle(area.Center, radius - width / 2 - 5, Paints.Stroke(Color.Black.Faded(0.2f) * tint, 6));
 
-        var gold = Paints.Gradient(Tone.Gold.Top * tint, Tone.Gold.Bottom.Darker(0.2f) * tint, area.Position, new(area.X, area.Bottom));
+        var gold = Paints.Gradient(
+            Tone.Gold.Top * tint, Tone.Gold.Bottom.Darker(0.2f) * tint, area.Position, new(area.X, area.Bottom));
         (gold.IsStroke, gold.StrokeWidth) = (true, width);
         canvas.DrawCircle(area.Center, radius, gold);
 
@@ -80,7 +81,8 @@ public sealed class WheelPointer : Sprite
         using var drop = builder.Detach();
 
         canvas.DrawPath(drop, Paints.Stroke(Palette.Bar * tint, 6));
-        canvas.DrawPath(drop, Paints.Gradient(tint, Surfaces.Knob.Bottom * tint, head.Position, new(head.X, area.Bottom)));
+        var shading = Paints.Gradient(tint, Surfaces.Knob.Bottom * tint, head.Position, new(head.X, area.Bottom));
+        canvas.DrawPath(drop, shading);
         canvas.DrawCircle(area.Center, head.Width * 0.22f, Paints.Fill(Palette.Danger * tint));
     }
 }

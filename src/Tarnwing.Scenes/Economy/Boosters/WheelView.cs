@@ -13,7 +13,8 @@ public sealed class WheelView : Widget
     public WheelView(IEnumerable<Reward> rewards, Vector2 spinSeconds)
     {
         var looks = rewards.Select(reward => LookOf(reward.rewardData.type)).ToList();
-        var face = new Widget().On(new WheelFace([.. looks.Select(look => look.Tone)])).Margined(RimWidth).Named("wheel_face");
+        var face = new Widget().On(new WheelFace([.. looks.Select(look => look.Tone)]))
+            .Margined(RimWidth).Named("wheel_face");
         Labels = [.. looks.Select((look, sector) => AddPrize(face, sector, look.Icon))];
         face.Add(spotlight);
 

@@ -91,7 +91,8 @@ public sealed class FormulaTests : IDisposable
     [InlineData(UPGRADE_OFFLINE_TIME, 7200, 2, "02h 03:36", "03m 30")]
     [InlineData(UPGRADE_OFFLINE_PERCENT, 0.1f, 3, "11.1%", "0.8%")]
     [InlineData("other", 1, 1, "", "")]
-    public void A_global_upgrade_tells_its_value_and_its_gain(string id, float profit, int level, string now, string gain)
+    public void A_global_upgrade_tells_its_value_and_its_gain(
+        string id, float profit, int level, string now, string gain)
     {
         var upgrade = game.Save.globalUpgradesState[0];
         (upgrade.elementID, upgrade.Balance.baseProfit, upgrade.amountBought) = (id, profit, level);

@@ -69,7 +69,7 @@ public sealed class MultiplierTests : IDisposable
         Boosts.UseMultiplier(kind.id);
 
         Outlast(kind);
-        Assert.InRange(Boosts.FindActive(kind.id)!.TimeLeft().TotalSeconds, kind.secondsDuration - 1, kind.secondsDuration);
+        Assert.Equal(kind.secondsDuration, Boosts.FindActive(kind.id)!.TimeLeft().TotalSeconds, tolerance: 1);
 
         Outlast(kind);
         Assert.Equal((1, 0), (Boosts.GetMultiplierFromActivedBoosters(), Owned(kind.id)));

@@ -75,7 +75,8 @@ public sealed class PurchaseTests : IDisposable, IUpgradeOptionsButton
         var (used, reports) = (game.Record<OnUpgradeNowBought>(), game.Record<OnSendVirtualPurchaseAnalytics>());
 
         EventManager.Send(new TriggerBuyUpgrade(Glue, currency, 1, hasToPaySc, upgradeButton: this));
-        EventManager.Send(new OnShowAdEnd { adType = AdType.VIDEO, adLocation = "UPGRADE", isWatchedUntilEnd = isWatched });
+        EventManager.Send(
+            new OnShowAdEnd { adType = AdType.VIDEO, adLocation = "UPGRADE", isWatchedUntilEnd = isWatched });
 
         Assert.Equal((level, isReleased, "8000"), (Glue.amountBought, isScOptionReleased, Stats.scAmount.ToString()));
         Assert.Equal(Glue.elementID, Assert.Single(used).id);
