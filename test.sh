@@ -14,5 +14,7 @@ dotnet build --configuration Release --verbosity quiet -warnaserror
 log=artifacts/test.log
 status=0
 dotnet artifacts/bin/Tarnwing.Tests/release/Tarnwing.Tests.dll -noColor "$@" | tee "$log" || status=$?
-awk -F '[:,] +' '/ Total: .* Failed: / { print $2 - $6 - $8 - $10 " passed, " $4 + $6 " failed, " $8 + 0 " skipped" }' "$log"
+awk -F '[:,] +' '/ Total: .* Failed: / {
+  print $2 - $6 - $8 - $10 " passed, " $4 + $6 " failed, " $8 + 0 " skipped"
+}' "$log"
 exit "$status"

@@ -2,7 +2,8 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1
 
-window_packages=(libgl1 libegl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+window_packages=(libgl1 libegl1 libgl1-mesa-dri
+  libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
 
 fail() {
   echo "$(basename "$0"): $*" >&2
@@ -18,7 +19,8 @@ need_packages() {
   command -v apt-get > /dev/null || return 0
   local package missing=()
   for package in "$@"; do
-    dpkg-query --show --showformat='${Status}\n' "$package" 2> /dev/null | grep -q 'ok installed' || missing+=("$package")
+    dpkg-query --show --showformat='${Status}\n' "$package" 2> /dev/null | grep -q 'ok installed' \
+      || missing+=("$package")
   done
   [ ${#missing[@]} = 0 ] && return 0
 

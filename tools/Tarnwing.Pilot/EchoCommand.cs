@@ -8,8 +8,8 @@ public static class EchoCommand
 {
     public static Command Create()
     {
-        var dataFolder = new Option<string>("--data-dir") { Description = "A folder to hold meanwhile", Required = true };
-        var command = new Command("echo", "Opens an empty window and prints its clicks, keys and pauses.") { dataFolder };
+        var dataFolder = new Option<string>("--data-dir") { Description = "Any writable folder", Required = true };
+        var command = new Command("echo", "Prints the clicks, keys and pauses of an empty window.") { dataFolder };
         command.SetAction(line => Launcher.Run(["--data-dir", line.GetRequiredValue(dataFolder)], Start));
         return command;
     }

@@ -32,7 +32,8 @@ internal sealed class DataFolder(string fullPath, FileStream hold) : IDisposable
     {
         try
         {
-            return File.Open(Path.Combine(folder, "instance.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var path = Path.Combine(folder, "instance.lock");
+            return File.Open(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException)
         {

@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Tarnwing.Desktop;
 
-/// <summary>Turns a command line into a run in a window, and whatever goes wrong into one line and an exit code.</summary>
+/// <summary>Turns a command line into a run in a window, or into one line that says why not.</summary>
 public static class Launcher
 {
     private const int Failed = 1;
@@ -18,7 +18,7 @@ public static class Launcher
             DefaultValueFactory = _ => DataFolder.Usual,
         };
         var development = new Option<bool>("--dev") { Description = "Print the log and offer the developer panels" };
-        var command = new RootCommand("Tarnwing: build aircraft part by part, and fly them.") { dataFolder, development };
+        var command = new RootCommand("Build aircraft part by part, and fly them.") { dataFolder, development };
         command.SetAction(line => Play(line.GetRequiredValue(dataFolder), line.GetValue(development), start));
 
         var parsed = command.Parse(args);

@@ -56,7 +56,8 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The point of the canvas under a position of the mouse.</summary>
-    public Vector2 ToUnits(float x, float y) => Box.ToUnits(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+    public Vector2 ToUnits(float x, float y) =>
+        Box.ToUnits(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
 
     public void Draw()
     {

@@ -74,7 +74,8 @@ public static class Preferences
             _ = stored.ToJsonString();
             return stored;
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException || failure.IsFileFailure())
+        catch (Exception failure)
+            when (failure is JsonException or InvalidOperationException || failure.IsFileFailure())
         {
             Log.Alert($"The preferences could not be read and were set aside: {failure.Message}");
             Log.Guard(() => AtomicFile.SetAside(FilePath));

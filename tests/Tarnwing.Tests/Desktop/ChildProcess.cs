@@ -15,7 +15,8 @@ public sealed class ChildProcess : IDisposable
     public ChildProcess(params string[] line)
     {
         // A test run that was started in the background ignores Ctrl+C, and its children would inherit that.
-        process = Process.Start(new ProcessStartInfo("env", ["--default-signal=INT", "--unset=WAYLAND_DISPLAY", .. line])
+        string[] arguments = ["--default-signal=INT", "--unset=WAYLAND_DISPLAY", .. line];
+        process = Process.Start(new ProcessStartInfo("env", arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -29,7 +30,8 @@ public sealed class ChildProcess : IDisposable
     /// <summary>The lines printed since the last one that was read.</summary>
     public string[] Unread => [.. unread];
 
-    public string ReadLine() => unread.TryTake(out var line, Patience) ? line : throw new TimeoutException("No output.");
+    public string ReadLine() =>
+        unread.TryTake(out var line, Patience) ? line : throw new TimeoutException("No output.");
 
     public void Signal(string name)
     {

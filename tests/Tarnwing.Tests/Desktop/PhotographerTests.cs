@@ -9,7 +9,7 @@ public sealed class PhotographerTests
     [InlineData(540, 960, 0, 0, 1)]
     [InlineData(1280, 1920, 100, 0, 2)]
     [InlineData(270, 600, 0, 60, 0.5f)]
-    public void The_canvas_is_drawn_upright_in_the_middle_at_any_size(int width, int height, int left, int top, float scale)
+    public void The_canvas_is_upright_and_centred_at_any_size(int width, int height, int left, int top, float scale)
     {
         using var run = new Sandbox();
         using var red = new SKBitmap(1, 1);

@@ -26,7 +26,7 @@ public sealed class VirtualDesktop : IDisposable
 
     public static VirtualDesktop WithoutWindowManager() => new(isManaged: false);
 
-    /// <summary>Starts one of our programs on this desktop; <paramref name="setting"/> is a NAME=value for it.</summary>
+    /// <summary>Starts one of our programs here; <paramref name="setting"/> is a NAME=value for it.</summary>
     public ChildProcess Open(string program, string[] arguments, string setting = "SDL_AUDIO_DRIVER=dummy") =>
         new([display, setting, "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
 

@@ -14,11 +14,11 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         using var bare = VirtualDesktop.WithoutWindowManager();
         using var echo = OpenEcho(bare);
 
-        bare.Work("mousemove --window %1 100 200 click --repeat 20 --delay 0 1 mousemove --window %1 5 5 click 1");
+        bare.Work("mousemove --window %1 100 200 click --repeat 20 --delay 0 1 mousemove --window %1 50 50 click 1");
 
         for (var click = 0; click < 20; click++)
             Assert.Equal("click 100 200", echo.ReadLine());
-        Assert.Equal("click 5 5", echo.ReadLine());
+        Assert.Equal("click 50 50", echo.ReadLine());
     }
 
     [Fact]

@@ -2,7 +2,8 @@ namespace Tarnwing.Tests.Engine;
 
 public sealed class ContentTests : IDisposable
 {
-    private readonly Sandbox run = new(options => options with { ContentFolder = options.DataFolder, SystemLanguage = "de" });
+    private readonly Sandbox run =
+        new(options => options with { ContentFolder = options.DataFolder, SystemLanguage = "de" });
 
     public ContentTests()
     {

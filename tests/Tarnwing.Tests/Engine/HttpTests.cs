@@ -21,14 +21,16 @@ public sealed class HttpTests : IDisposable
 
         var response = Fetch(new HttpRequest(Url) { Handler = server, MaxBytes = 100 });
 
-        Assert.Equal((status, error, error is null ? length : 0), (response.StatusCode, response.Error, response.Body.Length));
+        Assert.Equal((status, error), (response.StatusCode, response.Error));
+        Assert.Equal(error is null ? length : 0, response.Body.Length);
     }
 
     [Fact]
     public void A_server_that_never_answers_is_given_up_on_by_the_clock_of_the_game()
     {
         var wanted = CancellationToken.None;
-        var server = new Server(cancellation => new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(wanted = cancellation));
+        var never = new TaskCompletionSource<HttpResponseMessage>().Task;
+        var server = new Server(cancellation => never.WaitAsync(wanted = cancellation));
 
         var response = Fetch(new HttpRequest(Url) { Handler = server, Timeout = TimeSpan.FromSeconds(3) });
 
@@ -59,7 +61,7 @@ public sealed class HttpTests : IDisposable
 
     private sealed class Server(Func<CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {
-        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
-            answer(cancellation);
+        protected override Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request, CancellationToken cancellation) => answer(cancellation);
     }
 }

@@ -13,7 +13,7 @@ public sealed class TimingTests : IDisposable
     [Theory]
     [InlineData(60, 1.01f / 60, 50)]
     [InlineData(1, 10f, 16)]
-    public void Physics_steps_fifty_times_a_second_but_never_makes_up_for_a_long_stall(int frames, float each, int steps)
+    public void Physics_steps_fifty_times_a_second_but_never_makes_up_for_a_stall(int frames, float each, int steps)
     {
         run.Step(frames, each);
 

@@ -1,6 +1,6 @@
 namespace Corvane.Framework;
 
-/// <summary>Draws the world more coarsely at once when frames run late, and slowly finer again when they don't.</summary>
+/// <summary>Draws the world more coarsely at once when frames run late, and slowly finer when they don't.</summary>
 public sealed class DynamicResolution : Component
 {
     private const double MinScaleFactor = 0.5;
@@ -93,7 +93,8 @@ public sealed class DynamicResolution : Component
         if (ScaleRaiseCounter < ScaleRaiseCounterLimit)
             return;
 
-        var plenty = Math.Clamp((headroom - ScaleHeadroomClampMin) / (ScaleHeadroomClampMax - ScaleHeadroomClampMin), 0, 1);
+        var spare = Math.Clamp(headroom, ScaleHeadroomClampMin, ScaleHeadroomClampMax) - ScaleHeadroomClampMin;
+        var plenty = spare / (ScaleHeadroomClampMax - ScaleHeadroomClampMin);
         ChangeScale(ScaleIncreaseBasis * double.Lerp(ScaleIncreaseSmallFactor, ScaleIncreaseBigFactor, plenty));
     }
 

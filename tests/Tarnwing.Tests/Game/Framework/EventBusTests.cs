@@ -52,7 +52,7 @@ public sealed class EventBusTests : IDisposable
 
         Assert.Equal(["once"], heard);
         Assert.Equal(
-            [$"Event: {typeof(LoudPing).FullName} has no listeners", $"Event: {typeof(Ping).FullName} has no listeners"],
+            new[] { typeof(LoudPing), typeof(Ping) }.Select(type => $"Event: {type.FullName} has no listeners"),
             run.Logged.Select(entry => entry.Message));
     }
 

@@ -64,12 +64,13 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(true, 3)]
     [InlineData(false, 0)]
-    public void A_resume_reruns_only_the_resettable_systems_also_after_a_minigame(bool isFirstLoad, int startedByTheLoad)
+    public void A_resume_reruns_only_resettable_systems_also_after_a_minigame(bool isFirstLoad, int startedAtFirst)
     {
         var ends = run.Record<OnEndLoadGameSystems>();
-        var orchestrator = LoadMainScene(isFirstLoad, System("a", resettable: true), System("b"), System("c", resettable: true));
+        var orchestrator = LoadMainScene(
+            isFirstLoad, System("a", resettable: true), System("b"), System("c", resettable: true));
         run.Step(10);
-        Assert.Equal((startedByTheLoad, 1), (started.Count, ends.Count));
+        Assert.Equal((startedAtFirst, 1), (started.Count, ends.Count));
         started.Clear();
 
         orchestrator.ResetResettableControllers();
@@ -84,7 +85,8 @@ public sealed class StartupTests : IDisposable
     public void A_resume_in_the_middle_of_start_up_lets_no_system_jump_its_turn()
     {
         var slow = System("slow", instant: false);
-        var orchestrator = LoadMainScene(isFirstLoad: true, System("a", resettable: true), slow, System("c", resettable: true));
+        var orchestrator = LoadMainScene(
+            isFirstLoad: true, System("a", resettable: true), slow, System("c", resettable: true));
         run.Step(10);
 
         orchestrator.ResetResettableControllers();
