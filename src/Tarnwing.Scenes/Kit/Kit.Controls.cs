@@ -23,7 +23,8 @@ public static partial class Kit
         onClick);
 
     public static Button CloseButton(Action onClick) =>
-        RoundButton("close", onClick).On(Tone.Danger.Capsule.Outlined(Palette.Bar, 2.5f));
+        RoundButton("close", onClick).On(Tone.Danger.Capsule.Outlined(Palette.Bar, 2.5f))
+            .Set(close => (close.DisabledBackground, close.DisabledOpacity) = (Tone.Disabled.Capsule, 0.45f));
 
     /// <summary>A tile for the rails either side of the hangar.</summary>
     public static Button RailButton(string icon, Label caption, Action? onClick = null)

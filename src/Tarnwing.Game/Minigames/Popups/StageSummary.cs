@@ -5,6 +5,8 @@ public sealed record StageSummary(Label Level, Label ObjectiveName, Label Object
 {
     private const string REWARD_FORMAT = "<sprite=8> {0}";
 
+    public static string Medals(object amount) => string.Format(REWARD_FORMAT, amount);
+
     public void Show(int level, string objectiveKey, object objective)
     {
         Level.Text = level.ToString();
@@ -12,5 +14,5 @@ public sealed record StageSummary(Label Level, Label ObjectiveName, Label Object
         Objective.Text = $"{objective}";
     }
 
-    public void ShowReward(object medals) => Reward.Text = string.Format(REWARD_FORMAT, medals);
+    public void ShowReward(object medals) => Reward.Text = Medals(medals);
 }

@@ -108,6 +108,9 @@ public abstract partial class StageControllerBase(StageSetup setup) : GameCompon
 
     protected override void Start() => ResetWaveValues();
 
+    // A stage can still end while its scene fades out, and the hangar must not think that its popup is open.
+    protected override void OnDestroy() => ClosePopup();
+
     protected void EndWave()
     {
         if (phase != Phase.Playing)

@@ -1,11 +1,13 @@
 namespace Tarnwing.Scenes;
 
 /// <summary>Draws a virtual stick under the pointer, and faintly at the foot of the screen while it is let go.</summary>
-public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : Component
+public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : GameComponent
 {
     private const float KnobSide = 46;
     private const float RestingAlpha = 0.55f;
     private const float RestingGap = 60;
+
+    private bool isPaused;
 
     public static Widget Build(FloatingStick stick)
     {
@@ -16,10 +18,12 @@ public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : C
         return ring.With(new StickView(stick, ring, knob)).Named("stick");
     }
 
+    protected override void OnEnable() => ListenWhileEnabled<TriggerPauseMiniGame>(pause => isPaused = pause.doPause);
+
     protected override void LateUpdate()
     {
         knob.Offset = stick.KnobOffset;
-        ring.Alpha = !stick.IsLive ? 0 : stick.IsPressing ? 0.9f : RestingAlpha;
+        ring.Alpha = isPaused || !stick.IsLive ? 0 : stick.IsPressing ? 0.9f : RestingAlpha;
         if (stick.IsPressing)
             ring.Center = stick.analogCenterPosition;
         else
