@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tarnwing.Scenes;
 
-/// <summary>A stroke that points up from the middle, between two shares of the radius. Turn its widget to aim it.</summary>
+/// <summary>A stroke up from the middle, between two shares of the radius. Turn its widget to aim it.</summary>
 public sealed class Needle(Color color, float from, float to, float width) : Sprite
 {
     /// <summary>The radius of the disc that it turns on.</summary>

@@ -9,7 +9,7 @@ public sealed partial class Pilot
 
     public bool IsInHangar => SceneManager.ActiveScene.Name == Constants.SCENE_GAME_MAIN && !IsLoading;
 
-    /// <summary>Opens the campaign, turns it to that minigame and starts it. A first play stops at its tutorial.</summary>
+    /// <summary>Starts that minigame from the campaign. A first play stops at its tutorial.</summary>
     public Pilot OpenMinigame(GameMode mode)
     {
         if (OpenPage != PageIds.Campaign)

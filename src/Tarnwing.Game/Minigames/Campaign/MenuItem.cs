@@ -22,22 +22,3 @@ public class MenuItem(string localizationItemKey, GameMode minigameMode, Sprite 
 
     public virtual void UpdateMinigameData() { }
 }
-
-/// <summary>The entry of a minigame, which describes its saved stage.</summary>
-public sealed class MinigameMenuItem(
-    string localizationItemKey,
-    Sprite picture,
-    SettingsMinigameParametersScriptable minigameParameters,
-    RuntimeData data,
-    Func<RuntimeMinigameDatabaseData, int> savedStage) : MenuItem(localizationItemKey, minigameParameters.mode, picture)
-{
-    public override void UpdateMinigameData()
-    {
-        var stage = savedStage(data.MinigameDatabase.Data);
-        currentLevel = stage + 1;
-        objective = minigameParameters.GetMinigameObjective(stage);
-        txtRewards = string.Format(Constants.FORMAT_TEXTMESH_ICON, (int)CurrencyIcon.AC)
-            + minigameParameters.GetRewardText(stage, data.PlayerStats.Data.prestigeMultiplier)
-            + Constants.PLUS_ICON;
-    }
-}

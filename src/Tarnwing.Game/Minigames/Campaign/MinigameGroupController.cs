@@ -4,6 +4,8 @@ namespace Corvane.Minigames;
 public sealed class MinigameGroupController(
     SettingsMinigameMenuScriptable minigameMenuScriptable, IReadOnlyList<MenuItem> itemsPrefab)
 {
-    public List<MenuItem> Entries() =>
-        [.. itemsPrefab.Where(item => minigameMenuScriptable.Data.minigameStatus.GetValueOrDefault(item.GetLocalizationKey()))];
+    public List<MenuItem> Entries() => [.. itemsPrefab.Where(IsSwitchedOn)];
+
+    private bool IsSwitchedOn(MenuItem item) =>
+        minigameMenuScriptable.Data.minigameStatus.GetValueOrDefault(item.GetLocalizationKey());
 }

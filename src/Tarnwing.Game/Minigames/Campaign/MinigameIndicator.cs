@@ -1,6 +1,6 @@
 namespace Corvane.Minigames;
 
-/// <summary>A fan with one light for each entry of the carousel, and a needle that swings to the selected one.</summary>
+/// <summary>A fan with a light for each entry of the carousel, and a needle that turns to the selected one.</summary>
 public sealed class MinigameIndicator(Widget animatedArrow, Widget fan) : Component
 {
     private const float animationTime = 0.3f;
@@ -39,8 +39,8 @@ public sealed class MinigameIndicator(Widget animatedArrow, Widget fan) : Compon
         previousSelected = index;
 
         Tween.StopAll(animatedArrow);
-        var swing = Tween
-            .To(animatedArrow, () => animatedArrow.Rotation, to => animatedArrow.Rotation = to, pointer.Rotation, animationTime)
+        var (from, to) = (animatedArrow.Rotation, pointer.Rotation);
+        var swing = Tween.Run(animatedArrow, animationTime, t => animatedArrow.Rotation = float.Lerp(from, to, t))
             .OnComplete(() => pointer.Tint = pointerColors.Selected);
         if (!animated)
             swing.Complete();

@@ -11,11 +11,8 @@ public sealed class WalletMarkers(RuntimePlayerStatsScriptable playerStats, Labe
     {
         var stats = playerStats.Data;
         if (!ReferenceEquals(shownAc, stats.AcAmount))
-            acMarkerText.Text = Priced(CurrencyIcon.AC, shownAc = stats.AcAmount);
+            acMarkerText.Text = Constants.WithIcon(CurrencyType.AC, shownAc = stats.AcAmount);
         if (shownHc != stats.hcAmount)
-            hcMarker.Text = Priced(CurrencyIcon.HC, shownHc = stats.hcAmount);
+            hcMarker.Text = Constants.WithIcon(CurrencyType.HC, shownHc = stats.hcAmount);
     }
-
-    private static string Priced(CurrencyIcon icon, object amount) =>
-        string.Format(Constants.FORMAT_TEXTMESH_ICON_VALUE, (int)icon, amount);
 }

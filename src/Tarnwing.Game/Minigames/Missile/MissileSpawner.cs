@@ -56,9 +56,9 @@ public sealed class MissileSpawner(
         var playerSpeed = playerStats.Data.At(row => row.speed, vehicle.vehicleID, vehicle.GetCurrentLevel() - 1);
 
         var flight = missile.Get<FlyingMovementComponent>()!;
-        flight.Velocity = Math.Max(
-            Grown(rules.missileBaseVelocity, rules.missileVelocityIncreasePerWave, rules.missileVelocityIncreasePerStage),
-            playerSpeed * rules.missileVelocityMinimumMultiplier);
+        var velocity = Grown(
+            rules.missileBaseVelocity, rules.missileVelocityIncreasePerWave, rules.missileVelocityIncreasePerStage);
+        flight.Velocity = Math.Max(velocity, playerSpeed * rules.missileVelocityMinimumMultiplier);
         flight.TurningSpeed = Grown(
             rules.missileBaseTurningSpeed,
             rules.missileTurningSpeedIncreasePerWave,

@@ -30,7 +30,8 @@ public sealed class MissileStageController(StageSetup setup, SettingsMissilePara
     }
 
     protected override void SendStartMiniGameSessionAnalytics() =>
-        SendAnalytics(StartMissileMinigameSession.GetAnalytics(vehicle.vehicleID, vehicle.GetCurrentLevel(), currentStage));
+        SendAnalytics(StartMissileMinigameSession.GetAnalytics(
+            vehicle.vehicleID, vehicle.GetCurrentLevel(), currentStage));
 
     protected override void SendEndMiniGameSessionAnalytics(bool isVictory) =>
         SendAnalytics(EndMissileMinigameSession.GetAnalytics(

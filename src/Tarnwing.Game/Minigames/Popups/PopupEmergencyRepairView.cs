@@ -17,7 +17,7 @@ public sealed class PopupEmergencyRepairView(
     public void UpdateUI(IdleNumber amount, int price)
     {
         lostAmount.Text = amount.ToString();
-        hcPrice.Text = string.Format(Constants.FORMAT_TEXTMESH_ICON_VALUE, (int)CurrencyIcon.HC, price);
+        hcPrice.Text = Constants.WithIcon(CurrencyType.HC, price);
     }
 
     public void StartTimer()

@@ -18,6 +18,7 @@ public sealed class PopupStageVictoryRings(
         string nameKey)
     {
         base.FillPopup(currentStage, totalReward, nextReward, hcPrice, hcPercentage, goalWaves, nameKey);
-        NextStage.ShowReward(minigameParameters.GetRewardText(currentStage, runtimePlayerStats.Data.prestigeMultiplier));
+        var multiplier = runtimePlayerStats.Data.prestigeMultiplier;
+        NextStage.ShowReward(minigameParameters.GetRewardText(currentStage, multiplier));
     }
 }

@@ -3,10 +3,6 @@ namespace Corvane.Minigames;
 /// <summary>The three figures that describe a stage: its number, its goal and its reward.</summary>
 public sealed record StageSummary(Label Level, Label ObjectiveName, Label Objective, Label Reward)
 {
-    private const string REWARD_FORMAT = "<sprite=8> {0}";
-
-    public static string Medals(object amount) => string.Format(REWARD_FORMAT, amount);
-
     public void Show(int level, string objectiveKey, object objective)
     {
         Level.Text = level.ToString();
@@ -14,5 +10,5 @@ public sealed record StageSummary(Label Level, Label ObjectiveName, Label Object
         Objective.Text = $"{objective}";
     }
 
-    public void ShowReward(object medals) => Reward.Text = Medals(medals);
+    public void ShowReward(object medals) => Reward.Text = Constants.WithIcon(CurrencyType.AC, medals);
 }

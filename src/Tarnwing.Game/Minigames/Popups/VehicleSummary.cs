@@ -16,7 +16,8 @@ public sealed class VehicleSummary(Image vehicleSelected, IReadOnlyList<RadialMe
                 this.LoadAsset<Sprite>(string.Format(ICON_FORMAT, shownID), "Error on load vehicle icon: ");
         }
 
+        var level = vehicle.GetCurrentLevel();
         foreach (var meter in allRadialMeters)
-            meter.Initialize(vehicle.vehicleID, vehicle.GetCurrentLevel(), animate: true, showMax: false, locked: false);
+            meter.Initialize(vehicle.vehicleID, level, animate: true, showMax: false, locked: false);
     }
 }

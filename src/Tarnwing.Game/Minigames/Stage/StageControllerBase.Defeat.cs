@@ -14,8 +14,7 @@ public abstract partial class StageControllerBase
 
     public void ReviveWithHC()
     {
-        if (phase != Phase.Lost
-            || !playerStats.PayHcOrOpenStore(RepairPrice, GameFeature.MINIGAME_CONTINUE, PopupIds.EmergencyRepair, null))
+        if (phase != Phase.Lost || !PayHC(RepairPrice, GameFeature.MINIGAME_CONTINUE, PopupIds.EmergencyRepair))
             return;
 
         totalHCRevives++;

@@ -16,8 +16,7 @@ public abstract partial class StageControllerBase
     public void BonusRewardsWithHC()
     {
         var (price, factor) = (GetHcBonusPrice(), GetHcBonusPercentage());
-        if (!IsBonusOnOffer
-            || !playerStats.PayHcOrOpenStore(price, GameFeature.MINIGAME_BONUS_REWARDS, PopupIds.StageVictory, null))
+        if (!IsBonusOnOffer || !PayHC(price, GameFeature.MINIGAME_BONUS_REWARDS, PopupIds.StageVictory))
             return;
 
         var cost = new IdleNumber(price, 0).Normalize();

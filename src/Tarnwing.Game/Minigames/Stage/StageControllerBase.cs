@@ -78,7 +78,7 @@ public abstract partial class StageControllerBase(StageSetup setup) : GameCompon
     protected static void SendAnalytics(AnalyticsData session) =>
         Dispatch(new TriggerAnalytics(AnalyticsScope.GAME, session));
 
-    /// <summary>Registers the minigame's own listeners, with <see cref="GameComponent.ListenUntilDestroyed"/>.</summary>
+    /// <summary>Registers the minigame's own listeners, to last until it is destroyed.</summary>
     protected abstract void AddCustomListeners();
 
     /// <summary>Sets the goal of the current wave.</summary>
@@ -124,6 +124,9 @@ public abstract partial class StageControllerBase(StageSetup setup) : GameCompon
     }
 
     private static void ClosePopup() => Dispatch(new TriggerChangePopupPage(null));
+
+    private bool PayHC(int price, GameFeature feature, string popup) =>
+        playerStats.PayHcOrOpenStore(price, feature, popup, sourcePage: null);
 
     private void PrepareStage()
     {

@@ -14,7 +14,8 @@ public static class CampaignPopup
         var arrows = new Widget(previous.Pinned(Anchor.Left, 8), next.Pinned(Anchor.Right, -8));
         var change = Kit.Button("change_vehicle", Tone.Selected);
         var start = Kit.Button("take_off", Tone.Buy).Tall(62);
-        var hint = new Widget(Kit.Icon("next", 30).Pinned(Anchor.Left, 70), Kit.Icon("back", 30).Pinned(Anchor.Right, -70));
+        var hint = new Widget(
+            Kit.Icon("next", 30).Pinned(Anchor.Left, 70), Kit.Icon("back", 30).Pinned(Anchor.Right, -70));
         var name = new Label(Styles.Title.Left).Named("minigame");
         var padlock = Lock().Inactive();
 
@@ -57,21 +58,13 @@ public static class CampaignPopup
     public static Widget Lock() =>
         new Widget(Kit.Icon("lock", 72).Pinned(Anchor.Center)).On(new Panel(Palette.Shade.Faded(0.7f), 14));
 
-    private static MinigameGroupController Entries(GameScreen screen)
-    {
-        var settings = screen.Settings;
-        return new MinigameGroupController(settings.MinigameMenu,
-        [
-            Entry("missile", settings.MissileParameters, saved => saved.missilePlayerData.currentStage),
-            Entry("dogfight", settings.DogfightParameters, saved => saved.dogfightPlayerData.currentStage),
-            Entry("rings", settings.RingsParameters, saved => saved.ringsPlayerData.currentLevel),
-            new MenuItem(MenuItem.TeaserKey, GameMode.NONE, Sprite.At("card_rings")),
-        ]);
-
-        MinigameMenuItem Entry(
-            string name, SettingsMinigameParametersScriptable parameters, Func<RuntimeMinigameDatabaseData, int> stage) =>
-            new($"{name}_minigame", Sprite.At($"card_{name}"), parameters, screen.Data, stage);
-    }
+    private static MinigameGroupController Entries(GameScreen screen) => new(screen.Settings.MinigameMenu,
+    [
+        new MissileMenuItem(Sprite.At("card_missile"), screen.Settings.MissileParameters, screen.Data),
+        new DogfightMenuItem(Sprite.At("card_dogfight"), screen.Settings.DogfightParameters, screen.Data),
+        new RingsMenuItem(Sprite.At("card_rings"), screen.Settings.RingsParameters, screen.Data),
+        new MenuItem(MenuItem.TeaserKey, GameMode.NONE, Sprite.At("card_rings")),
+    ]);
 
     /// <summary>A window on the middle one of three banners that lie side by side.</summary>
     private static Widget Strip(Image[] banners, out BannerTransition slide)

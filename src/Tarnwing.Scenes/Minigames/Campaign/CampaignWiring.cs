@@ -27,7 +27,8 @@ public static class CampaignWiring
 
     private static Popup LockedPopup(Image progress) =>
         Kit.Popup(PopupIds.CampaignLocked, title: "tab_campaign", onClose: Kit.ClosePopup(),
-            CampaignPopup.Banner(Sprite.At("card_missile")).Tall(CampaignPopup.BannerHeight).Holding(CampaignPopup.Lock()),
+            CampaignPopup.Banner(Sprite.At("card_missile"))
+                .Tall(CampaignPopup.BannerHeight).Holding(CampaignPopup.Lock()),
             Kit.Paragraph("campaign_locked"),
             progress);
 

@@ -12,7 +12,12 @@ public static class Blasts
 
     /// <summary>A pool of fireballs, about three times <paramref name="scale"/> world units across.</summary>
     public static ObjectPool Explosions(float scale) => new(() => new SceneObject("Explosion").With(
-        new ParticleSystem(Explosion(scale)) { PlaysOnEnable = true, ReturnsToPool = true, SortingOrder = SkyOrder.Blasts }));
+        new ParticleSystem(Explosion(scale))
+        {
+            PlaysOnEnable = true,
+            ReturnsToPool = true,
+            SortingOrder = SkyOrder.Blasts,
+        }));
 
     public static ParticleSystem Healing() => new(
         new Emitter(Sprite.At("particle_star"))

@@ -8,7 +8,8 @@ public sealed class DropShadow(SpriteRenderer caster, SpriteRenderer shadow) : C
     /// <summary>Add it to the caster's object.</summary>
     public static SceneObject Of(SpriteRenderer caster, float width, float strength = 0.3f)
     {
-        var shadow = new SpriteRenderer(null, width) { Tint = Palette.Bar.Faded(strength), SortingOrder = SkyOrder.Shadows };
+        var shade = Palette.Bar.Faded(strength);
+        var shadow = new SpriteRenderer(null, width) { Tint = shade, SortingOrder = SkyOrder.Shadows };
         return new SceneObject("Shadow").With(shadow, new DropShadow(caster, shadow));
     }
 

@@ -8,6 +8,8 @@ public static class Archipelago
     private const float IslandPeriod = 48;
     private const float CloudPeriod = 42;
 
+    private static readonly Vector2 Breeze = new(-0.08f, 0.03f);
+
     private static readonly (int Picture, float X, float Y, float Width)[] Islands =
     [
         (1, 3, 6, 9), (2, -5, -6, 7), (3, 13, -5, 8), (4, 20, 8, 6), (5, -14, 5, 8), (3, -6, 17, 7),
@@ -19,8 +21,9 @@ public static class Archipelago
         (1, -4, 8, 8), (2, 6, -8, 7), (3, 15, 5, 9), (2, -15, -3, 8), (1, -6, -17, 9), (3, 5, 18, 7), (1, 18, -15, 7),
     ];
 
-    public static SceneObject Around(Transform camera) =>
-        new("Archipelago", [Sea(camera), .. Islands.Select(at => Island(camera, at)), .. Clouds.Select(at => Cloud(camera, at))]);
+    public static SceneObject Around(Transform camera) => new SceneObject("Archipelago", Sea(camera))
+        .Holding(Islands.Select(at => Island(camera, at)))
+        .Holding(Clouds.Select(at => Cloud(camera, at)));
 
     private static SceneObject Sea(Transform camera)
     {
@@ -44,7 +47,7 @@ public static class Archipelago
             Tint = Color.White.Faded(0.72f),
             SortingOrder = SkyOrder.Clouds,
         };
-        var drift = new Scenery(camera, new Vector2(at.X, at.Y), CloudPeriod) { Parallax = 1.3f, Wind = new(-0.08f, 0.03f) };
+        var drift = new Scenery(camera, new Vector2(at.X, at.Y), CloudPeriod) { Parallax = 1.3f, Wind = Breeze };
         return new SceneObject("Cloud", DropShadow.Of(cloud, at.Width, strength: 0.18f)).With(cloud, drift);
     }
 }

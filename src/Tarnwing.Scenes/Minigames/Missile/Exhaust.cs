@@ -1,6 +1,6 @@
 namespace Tarnwing.Scenes;
 
-/// <summary>Leaves puffs at even steps along its object's way. They belong to the sky, and so outlive the object.</summary>
+/// <summary>Leaves puffs at even steps along its object's way. They outlive the object.</summary>
 public sealed class Exhaust(ParticleSystem smoke) : Component
 {
     private const float Step = 0.2f;

@@ -5,6 +5,7 @@ public static class MissileActors
 {
     private const float PlaneWidth = 2.7f;
     private const float MissileLength = 1.45f;
+    private const float Tail = -MissileLength / 2;
 
     /// <summary>How far from the middle of the view the warnings stand, clear of the HUD.</summary>
     private static readonly Vector2 WarningReach = new(5.5f, 7.2f);
@@ -72,7 +73,7 @@ public static class MissileActors
         })
     { SortingOrder = SkyOrder.Trails };
 
-    private static SceneObject Nozzle(ParticleSystem smoke) => new SceneObject("Nozzle").At(-MissileLength / 2, 0, 0).With(
+    private static SceneObject Nozzle(ParticleSystem smoke) => new SceneObject("Nozzle").At(Tail, 0, 0).With(
         new Exhaust(smoke),
         new SpriteRenderer(Blasts.Glow, 1.1f, 0.8f) { Tint = Fire, Additive = true, SortingOrder = SkyOrder.Shots - 1 },
         new Trail(Blasts.Glow, 0.16f)

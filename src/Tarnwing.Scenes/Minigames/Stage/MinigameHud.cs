@@ -15,16 +15,18 @@ public static class MinigameHud
     public static Row TopRow(RuntimeData data)
     {
         var (medals, gems) = (new Label(Figure).Named("medals"), new Label(Figure).Named("gems"));
+        var quit = Kit.RoundButton("home", MinigameExit.QuitMinigame);
         var pause = Kit.RoundButton("pause", PausePopups.Open);
         pause.Attach(new PauseButtonDelay(pause));
 
-        return new Row(Kit.RoundButton("home", MinigameExit.QuitMinigame), Kit.Spacer(), Pill(medals), Pill(gems), Kit.Spacer(), pause)
+        return new Row(quit, Kit.Spacer(), Pill(medals), Pill(gems), Kit.Spacer(), pause)
             .With(new WalletMarkers(data.PlayerStats, medals, gems));
     }
 
-    /// <summary>The wave, the player's health and the enemies that are left. Gives the health bar, to be filled.</summary>
+    /// <summary>The wave, the player's health and the enemies that are left. Gives the health bar.</summary>
     /// <param name="goalKey">A text that uses the variable <see cref="MarkersMinigame.GoalVariable"/>.</param>
-    public static Image AddWaveStatus(this MinigameScreen screen, StageControllerBase stage, string goalIcon, string goalKey)
+    public static Image AddWaveStatus(
+        this MinigameScreen screen, StageControllerBase stage, string goalIcon, string goalKey)
     {
         var (wave, goal) = (new Label(Figure).Named("wave"), new Label(Figure).Named("goal"));
         var health = Kit.Bar(Tone.Buy, 14).Named("health");

@@ -32,7 +32,9 @@ public sealed class MinigameScreen : PlayScreen
     {
         Popups.Holding(PausePopups.FirstTime(stage.minigameKey), PausePopups.Pause());
         stage.Popups = new StagePopups(
-            RepairPopup.AddTo(this, stage), DefeatPopup.AddTo(this, stage, mode), VictoryPopup.AddTo(this, stage, mode));
+            RepairPopup.AddTo(this, stage),
+            DefeatPopup.AddTo(this, stage, mode),
+            VictoryPopup.AddTo(this, stage, mode));
 
         // The activator comes first: it reads the play count that the stage controller then raises.
         Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);

@@ -16,7 +16,8 @@ public static class RepairPopup
         };
         var clock = new Widget(view.timerDial, view.timerTxt.On(Surfaces.Groove).Margined(10)).Sized(116);
 
-        var popup = Kit.Popup(PopupIds.EmergencyRepair, title: "repair_title", onClose: Kit.OpenPopup(PopupIds.StageDefeat),
+        var giveUp = Kit.OpenPopup(PopupIds.StageDefeat);
+        var popup = Kit.Popup(PopupIds.EmergencyRepair, title: "repair_title", onClose: giveUp,
             new Row(Kit.Showpiece("repair", 104, Palette.Gem), clock).Spaced(36).Justified(Align.Center),
             Kit.Paragraph("repair_text"),
             Kit.Well(Kit.Caption("repair_stake"), StageViews.Medals(view.lostAmount)),

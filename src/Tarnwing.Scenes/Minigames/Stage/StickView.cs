@@ -1,6 +1,6 @@
 namespace Tarnwing.Scenes;
 
-/// <summary>Draws a virtual stick under the pointer, and faintly at the foot of the screen while it is let go.</summary>
+/// <summary>Draws a virtual stick under the pointer or, once let go, faintly at the foot of the screen.</summary>
 public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : GameComponent
 {
     private const float KnobSide = 46;

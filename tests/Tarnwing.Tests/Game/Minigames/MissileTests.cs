@@ -36,7 +36,8 @@ public sealed class MissileTests
         var rules = game.Game.Settings.MissileParameters.Data;
         var missile = game.NextMissile();
         (rules.missileBaseDamage, rules.missileDamageIncreasePerStage, rules.missileBaseVelocity) = (10, 7, 0);
-        (rules.missileBaseSpawnRate, rules.missileSpawnRateIncreasePerWave, rules.missileSpawnRateIncreasePerStage) = (3, 1, 2);
+        rules.missileBaseSpawnRate = 3;
+        (rules.missileSpawnRateIncreasePerWave, rules.missileSpawnRateIncreasePerStage) = (1, 2);
 
         Assert.Same(missile, game.Win().Click("fly_on").NextMissile());
         missile.Transform.Position = game.Plane.Transform.Position;
@@ -108,7 +109,8 @@ public sealed class MissileTests
     {
         using var run = new Sandbox();
         var body = new Body2D();
-        var flight = new FlyingMovementComponent(body, MovementType.MoveVector) { Velocity = 4, MoveVector = new(0.5f, 0) };
+        var flight = new FlyingMovementComponent(body, MovementType.MoveVector);
+        (flight.Velocity, flight.MoveVector) = (4, new(0.5f, 0));
 
         run.Spawn(flight, body).SetAnlge(90);
         run.Run(1);
@@ -119,8 +121,12 @@ public sealed class MissileTests
     [Fact]
     public void The_pause_button_stops_the_game_and_rests_after_a_resume()
     {
-        using var game = Sorties.TakeOff().Click("pause").Wait(30);
+        using var game = Sorties.TakeOff(save => save.removeAdsActive = true).Wait(3).Click("pause").Wait(30);
         Assert.Equal(game.Health.maxHP, game.Health.currentHp);
+
+        Display.TakeChange();
+        game.Wait(0.5);
+        Assert.False(Display.TakeChange());
 
         Assert.False(game.Click("resume").CanClick("pause"));
         Assert.True(game.Wait(0.2).CanClick("pause"));
@@ -138,6 +144,8 @@ public sealed class MissileTests
             save.runtimeMinigameDatabaseData.missilePlayerData.currentStage = 2;
         }));
 
-        Assert.Equal(PopupIds.EmergencyRepair, game.EnterMinigame(GameMode.MISSILE_MINIGAME).Fly(autopilot: null).OpenPopup);
+        game.EnterMinigame(GameMode.MISSILE_MINIGAME).Fly(autopilot: null);
+
+        Assert.Equal(PopupIds.EmergencyRepair, game.OpenPopup);
     }
 }

@@ -16,9 +16,10 @@ public sealed class StageTests
         EventManager.Send(new OnMiniGamePlayerDied());
         game.Wait(1);
 
-        Assert.Equal((PopupIds.StageVictory, 1, "450"), (game.OpenPopup, game.Progress.currentStage, Sight.TextOf("medals")));
+        Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
+        Assert.Equal((1, "450"), (game.Progress.currentStage, Sight.TextOf("medals")));
         Assert.Equal(("200", "2", "300"), (Sight.TextOf("prize"), Sight.TextOf("level"), Sight.TextOf("reward")));
-        var end = Assert.Single(analytics, sent => sent.analyticsData.eventName == EndMissileMinigameSession.ANALYTIC_NAME);
+        var end = Assert.Single(analytics, sent => sent.analyticsData.eventName == "end_missile_minigame_session");
         Assert.Equal("3", end.analyticsData.eventData!["WAVE_SESSION_ENDED"]);
     }
 
@@ -89,7 +90,8 @@ public sealed class StageTests
         }
 
         Assert.Equal((null, "2/3", fullGoal), (game.OpenPopup, Sight.TextOf("wave"), Sight.TextOf("goal")));
-        Assert.Equal((gems, 2, game.Health.maxHP), (game.Wallet.hcAmount, game.Progress.playCount, game.Health.currentHp));
+        Assert.Equal((gems, 2), (game.Wallet.hcAmount, game.Progress.playCount));
+        Assert.Equal(game.Health.maxHP, game.Health.currentHp);
         Assert.InRange(game.Stage.GetElapsedTime(), flown - 1, flown + 1);
         Assert.True(game.Plane.IsActiveInScene);
         Assert.Equal(PopupIds.StageVictory, game.Win().Wait(10).OpenPopup);

@@ -19,7 +19,8 @@ public sealed class MissileTour : ITourLeg
         var blasts = game.Record<OnMissileDestroyed>();
         game.Fly(autopilot, until: () =>
         {
-            var isSpectacular = blasts.Any(blast => IsInView(blast.missileDestroyed)) && missiles.InPlay.Count(IsInView) >= 2;
+            var isSpectacular = blasts.Any(blast => IsInView(blast.missileDestroyed))
+                && missiles.InPlay.Count(IsInView) >= 2;
             blasts.Clear();
             return isSpectacular;
         });
