@@ -9,6 +9,9 @@ public static class GameScene
         EconomyWiring.AddTo(screen);
         HudWiring.AddTo(screen);
         BuildWiring.AddTo(screen);
+        OfflineWiring.AddTo(screen);
+        DailyRewardWiring.AddTo(screen);
+        PrestigeWiring.AddTo(screen);
         TutorialWiring.AddTo(screen);
         BoosterWiring.AddTo(screen);
         AutoClickerWiring.AddTo(screen);

@@ -65,6 +65,14 @@ public sealed partial class Pilot : Sandbox
         return Settle();
     }
 
+    /// <summary>Closes the offline popup and the daily page, if they have opened.</summary>
+    public Pilot DismissGreetings()
+    {
+        while (Settle().OpenPopup == PopupIds.OfflineProduction || OpenPage == PageIds.DailyReward)
+            Click("close");
+        return this;
+    }
+
     public Pilot Settle() => Wait(SettleSeconds);
 
     public Pilot Wait(double seconds)

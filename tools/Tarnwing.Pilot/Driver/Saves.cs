@@ -8,6 +8,7 @@ public static class Saves
         save.isNewGame = false;
         save.playerTutorials.hasStartedTutorials = true;
         save.playerConfigs.hasAcceptedPrivacy = true;
+        save.playerDailyRewardData = new() { collected = true, nextReward = Clock.UtcNow.AddDays(1) };
     };
 
     /// <summary>The first aircraft complete, the second just over half built, and something of everything.</summary>
@@ -50,6 +51,10 @@ public static class Saves
         first.partsStates[0].amountBought--;
         save.playerStatsData.scAmount = new IdleNumber(1, 9);
     });
+
+    /// <summary>That day's reward is waiting; the first is day 0.</summary>
+    public static Action<PlayerData> OnDayOfStreak(int day) =>
+        save => save.playerDailyRewardData = new() { consecutiveDays = day, nextReward = Clock.UtcNow.AddDays(1) };
 
     /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
     private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)

@@ -70,7 +70,6 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
     protected override void OnCreate()
     {
         initializationState.MarkStarted();
-        ListenUntilDestroyed<OnEndLoadGameSystems>(_ => Root.hasUnsettledAbsence = false);
         LoadGame();
     }
 
@@ -90,6 +89,8 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
     {
         if (paused)
             SaveGame();
+        else if ((Clock.UtcNow - Root.lastSaveDateTime).TotalMinutes >= OfflineProductionController.MIN_MINUTES_OFFLINE)
+            Root.hasUnsettledAbsence = true;
     }
 
     protected override void OnQuit() => SaveGame();

@@ -3,12 +3,10 @@ namespace Tarnwing.Scenes;
 /// <summary>Sets up the counters, the vehicle's name and the tap button.</summary>
 public static class HudWiring
 {
-    private const string GemSession = "HC";
-
     public static void AddTo(GameScreen screen)
     {
         var openStore = new ButtonWithCooldown(
-            screen.Data.CurrentGameplaySettings, () => EventManager.Send(new TriggerBuyMoreStore(null, null, GemSession)));
+            screen.Data.CurrentGameplaySettings, new TriggerBuyMoreComponent(HcPayment.STORE_SESSION).TriggerBuyMore);
         AddCounters(screen, openStore.Click);
         screen.Hangar.Add(NamePlate(screen).Pinned(Anchor.Top, y: 12));
         screen.Hangar.Add(TapButton(screen.Data).Pinned(Anchor.Bottom, y: -14));

@@ -90,7 +90,7 @@ public sealed class SaveGameTests
         game.Restart();
         Assert.Equal(left, game.Save.lastSaveDateTime);
 
-        EventManager.Send(new OnEndLoadGameSystems());
+        game.Save.hasUnsettledAbsence = false;
         game.Restart();
         Assert.Equal(left.AddHours(3), game.Save.lastSaveDateTime);
     }

@@ -36,7 +36,7 @@ public sealed class PlayerData : IEntityId
     public string? segmentID;
     public bool removeAdsActive;
 
-    /// <summary>True from a load to the first offline check; saves then leave the last save time as it is.</summary>
+    /// <summary>True from a return to its offline check; saves then leave the last save time as it is.</summary>
     [JsonIgnore]
     public bool hasUnsettledAbsence;
 

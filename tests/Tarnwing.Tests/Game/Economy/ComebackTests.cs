@@ -1,0 +1,161 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class ComebackTests
+{
+    private static readonly TimeSpan ThreeHours = TimeSpan.FromHours(3);
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("quit twice")]
+    [InlineData("minimise")]
+    [InlineData("minimise in a minigame")]
+    public void Three_hours_away_pay_the_cap_exactly_once(string way)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var before = game.Save.playerStatsData.scAmount;
+        var expected = Calculator.GetSCGenerated(Cap(game)) * Share(game);
+
+        if (way == "quit")
+            game.Restart(ThreeHours);
+        else if (way == "quit twice")
+            game.Reopen(ThreeHours).Wait(1).Restart();
+        else if (way == "minimise")
+            game.StayAway(ThreeHours);
+        else
+            MinimiseInAMinigame(game);
+
+        Assert.Equal(PopupIds.OfflineProduction, game.OpenPopup);
+        game.StayAway(TimeSpan.FromSeconds(5));
+        game.Restart();
+        Assert.InRange(game.Save.playerStatsData.scAmount - before, expected, expected * 1.03, Amounts);
+    }
+
+    [Theory]
+    [InlineData(119)]
+    [InlineData(-86_400)]
+    public void A_short_absence_or_a_clock_set_back_pays_nothing(int seconds)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var paid = game.Record<TriggerGlobalReward>();
+
+        game.StayAway(TimeSpan.FromSeconds(seconds));
+
+        Assert.Empty(paid);
+        Assert.Null(game.OpenPopup);
+    }
+
+    [Theory]
+    [InlineData("close", 0, 120)]
+    [InlineData("escape", 0, 120)]
+    [InlineData("gems", 1, 110)]
+    [InlineData("ad", 1, 120)]
+    [InlineData("ad left early", 0, 120)]
+    public void However_the_popup_is_left_start_up_goes_on(string way, int extras, int gemsLeft)
+    {
+        using var game = Pilot.Start(Saves.Midgame).Restart(ThreeHours);
+        var paid = game.Record<TriggerGlobalReward>();
+        var ready = game.Record<OnEndLoadGameSystems>();
+
+        _ = way switch
+        {
+            "close" => game.Click("close"),
+            "escape" => game.Escape(),
+            "gems" => game.DoubleClick("offline_gems"),
+            "ad" => game.Click("offline_ad").WatchAd(),
+            _ => game.Click("offline_ad").LeaveAd(),
+        };
+
+        Assert.Equal((extras, gemsLeft), (paid.Count, game.Save.playerStatsData.hcAmount));
+        Assert.Single(ready);
+    }
+
+    [Fact]
+    public void An_absence_during_the_tutorial_leaves_its_spotlight_up()
+    {
+        using var game = Pilot.Start().Click("spotlight");
+
+        game.StayAway(ThreeHours);
+
+        Assert.True(game.CanClick("spotlight"));
+    }
+
+    [Theory]
+    [InlineData(0, 0.5, 0.5, true)]
+    [InlineData(0, 3, 1, false)]
+    [InlineData(1, 1.5, 1.5, true)]
+    [InlineData(1, 3, 2, false)]
+    public void Boosters_and_their_queue_run_their_course_while_away(int queued, double away, double boosted, bool stillRuns)
+    {
+        const string id = "booster-multiplier-a";
+        using var game = Pilot.Start(Saves.Midgame);
+        var boosts = game.Save.playerBoostsData;
+        var kind = boosts.FindMultiplierData(id)!;
+        var perRun = Calculator.GetSCGenerated(kind.secondsDuration) * (kind.multiplier - 1);
+        for (var i = 0; i <= queued; i++)
+            boosts.ActiveBoosterMultiplier(id);
+
+        var extra = OfflineBoosters.Settle(boosts, Clock.UtcNow, (int)(away * kind.secondsDuration));
+
+        Assert.InRange(extra, perRun * (boosted - 0.001), perRun * (boosted + 0.001), Amounts);
+        Assert.Equal((stillRuns, 0), (boosts.IsActive(id), boosts.queueToActiveBoosterList.Count));
+    }
+
+    [Theory]
+    [InlineData(2, true, 25, 3)]
+    [InlineData(2, false, 25, 0)]
+    [InlineData(2, true, 54, 0)]
+    [InlineData(6, true, 25, 7)]
+    [InlineData(13, true, 25, 0)]
+    public void The_streak_goes_on_only_from_a_collected_day_to_the_next(int day, bool collect, int hoursAway, int nextDay)
+    {
+        using var game = Pilot.Start(Saves.Midgame + Saves.OnDayOfStreak(day));
+        var paid = game.Record<TriggerGlobalReward>();
+        if (collect)
+            game.Click("gift").DoubleClick("collect");
+        Assert.Equal(collect ? 1 : 0, paid.Count);
+
+        game.Restart(TimeSpan.FromHours(hoursAway)).Escape().Settle();
+
+        Assert.Equal((PageIds.DailyReward, nextDay), (game.OpenPage, game.Save.playerDailyRewardData.consecutiveDays));
+        var ready = game.Record<OnEndLoadGameSystems>();
+        game.Click("collect").Click("close");
+        Assert.Single(ready);
+        Assert.True(game.CanClick("tap"));
+    }
+
+    [Fact]
+    public void A_reset_trades_the_build_for_a_multiplier_and_takes_two_deliberate_clicks()
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var stats = game.Save.playerStatsData;
+        var completed = game.Save.GetCountCompletePartsBought();
+
+        game.Click("prestige").DoubleClick("prestige_start");
+        Assert.Equal(0, stats.prestigeAmount);
+        game.DoubleClick("prestige_confirm");
+
+        var step = game.Game.Settings.ResetGame.Data.prestigeRewardByPartsCompleted;
+        Assert.Equal((1, 1 + step * completed, 120), (stats.prestigeAmount, stats.prestigeMultiplier, stats.hcAmount));
+        Assert.Equal(("aircraft-pipit-001", 1), (game.Save.currentActiveVehicle, game.Save.GetAmountOfBoughtVehicles()));
+        Assert.Equal("0/50", Sight.TextOf("fuselage/level"));
+        Assert.False(game.Click("prestige").CanClick("prestige_start"));
+    }
+
+    private static Comparer<IdleNumber> Amounts => Comparer<IdleNumber>.Create((a, b) => a < b ? -1 : a > b ? 1 : 0);
+
+    private static void MinimiseInAMinigame(Pilot game)
+    {
+        game.EnterMinigame(GameMode.MISSILE_MINIGAME).StayAway(ThreeHours);
+        game.Escape().FinishLoading();
+    }
+
+    private static int Cap(Pilot game) =>
+        game.Save.GetUpgradeStateById(DatabaseUpgradesScriptable.UPGRADE_OFFLINE_TIME) is { } upgrade
+            ? GlobalUpgradesCalculator.GetOfflineTime(upgrade.Balance.baseProfit, upgrade.amountBought)
+            : 0;
+
+    private static float Share(Pilot game) =>
+        game.Save.GetUpgradeStateById(DatabaseUpgradesScriptable.UPGRADE_OFFLINE_PERCENT) is { } upgrade
+            ? GlobalUpgradesCalculator.GetOfflinePercent(upgrade.Balance.baseProfit, upgrade.amountBought)
+            : 0;
+}
