@@ -26,7 +26,12 @@ public sealed class Catalogue
 
     public IEnumerable<string> Addresses => paths.Keys.Concat(aliases.Keys);
 
-    public string? PathOf(string address) => paths.GetValueOrDefault(aliases.GetValueOrDefault(address, address));
+    public string? PathOf(string address) => paths.GetValueOrDefault(NameOf(address));
+
+    /// <summary>The name, without its extension, of the file that the address stands for.</summary>
+    public string NameOf(string address) => aliases.GetValueOrDefault(address, address);
+
+    public void AddFile(string path) => paths[Path.GetFileNameWithoutExtension(path)] = path;
 
     /// <summary>Adds every file below the folder, if it exists, in place of any earlier one of the same address.</summary>
     public void AddFolder(string folder)
@@ -35,6 +40,6 @@ public sealed class Catalogue
             return;
 
         foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
-            paths[Path.GetFileNameWithoutExtension(path)] = path;
+            AddFile(path);
     }
 }

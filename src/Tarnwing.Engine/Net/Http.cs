@@ -25,6 +25,11 @@ public sealed record HttpResponse(int StatusCode, byte[] Body, string? Error = n
 /// <summary>Fetches over http and https. A failure is an answer, never an exception.</summary>
 public static class Http
 {
+    private static readonly RunLocal<int> underway = new(() => 0);
+
+    /// <summary>Some request has not been answered yet.</summary>
+    public static bool IsWaiting => underway.Value > 0;
+
     public static async Task<HttpResponse> Get(HttpRequest request)
     {
         if (!Uri.TryCreate(request.Url, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
@@ -35,7 +40,10 @@ public static class Http
         // The game's clock decides the time-out, so that it also holds on a manual clock.
         using var cancellation = new CancellationTokenSource();
         var fetch = Fetch(url, request, cancellation.Token);
-        if (await Task.WhenAny(fetch, Clock.Delay(request.Timeout)) == fetch)
+        underway.Value++;
+        var first = await Task.WhenAny(fetch, Clock.Delay(request.Timeout));
+        underway.Value--;
+        if (first == fetch)
             return await fetch;
 
         cancellation.Cancel();

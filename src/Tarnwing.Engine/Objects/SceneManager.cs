@@ -11,6 +11,13 @@ public static class SceneManager
 {
     private static readonly RunLocal<State> state = new(() => new State());
 
+    /// <summary>Raised once a scene's objects have woken.</summary>
+    public static event Action<Scene> SceneLoaded
+    {
+        add => state.Value.SceneLoaded += value;
+        remove => state.Value.SceneLoaded -= value;
+    }
+
     /// <summary>The scene that takes objects made at run time.</summary>
     public static Scene ActiveScene => state.Value.Active ?? state.Value.Kept;
 
@@ -33,6 +40,7 @@ public static class SceneManager
         state.Value.Loaded.Add(scene);
         state.Value.Active ??= scene;
         scene.Open();
+        state.Value.SceneLoaded?.Invoke(scene);
     }
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode) => new(() => Load(name, mode));
@@ -78,5 +86,6 @@ public static class SceneManager
         public List<Scene> Loaded { get; } = [];
         public Scene Kept { get; } = new Scene("KeptAcrossLoads").Open();
         public Scene? Active { get; set; }
+        public Action<Scene>? SceneLoaded { get; set; }
     }
 }

@@ -11,6 +11,10 @@ public static class LoadingScene
         EconomyWiring.AddTo(loading);
         SaveWiring.AddTo(loading);
         SettingsDataWiring.AddTo(loading);
+        LanguageWiring.AddTo(loading);
+        PrivacyWiring.AddTo(loading);
+        AnalyticsWiring.AddTo(loading);
+        DownloadWiring.AddTo(loading);
         AdsWiring.AddTo(loading);
         AudioWiring.AddTo(loading);
         return loading.Finish();

@@ -15,6 +15,10 @@ public sealed class LoadingScreen(GameContext game)
 
     public void AddSystem(LoadingStep step, SystemAndStatusPair pair) => systems.Add((step, pair));
 
+    /// <summary>The status of a system that has already been added.</summary>
+    public RuntimeSystemInitializedScriptable StatusOf<T>() where T : Component, IStartupSystem =>
+        systems.Single(system => system.Pair.system.Get<T>() is not null).Pair.status;
+
     public IEnumerable<SceneObject> Finish()
     {
         var groups = systems.OrderBy(system => system.Step).GroupBy(system => system.Step, system => system.Pair);

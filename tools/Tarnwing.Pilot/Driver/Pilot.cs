@@ -26,6 +26,8 @@ public sealed partial class Pilot : Sandbox
 
     public bool IsLoading => SceneManager.Find(Constants.SCENE_LOADING) is null || Input.IsShielded;
 
+    private bool IsAskedAboutPrivacy => !Save.playerConfigs.hasSawPrivacyPopup && Sight.Shows(PageIds.Policy);
+
     /// <summary>Starts from a new game, or from one that <paramref name="save"/> has edited, and waits for the hangar.</summary>
     public static Pilot Start(Action<PlayerData>? save = null, Func<RuntimeOptions, RuntimeOptions>? adjust = null)
     {
@@ -57,11 +59,13 @@ public sealed partial class Pilot : Sandbox
         return this;
     }
 
-    /// <summary>Waits until the loading overlay has gone.</summary>
+    /// <summary>Waits until the loading overlay has gone, agreeing to the privacy popup if it is still open.</summary>
     public Pilot FinishLoading()
     {
         Step();
-        RunUntil(() => !IsLoading);
+        RunUntil(() => !IsLoading || IsAskedAboutPrivacy);
+        if (IsLoading)
+            Click("privacy_agree").RunUntil(() => !IsLoading);
         return Settle();
     }
 
@@ -87,6 +91,7 @@ public sealed partial class Pilot : Sandbox
         Spawn(game.Save);
         SceneManager.ActiveScene.Add(SaveWiring.StructureRepair(game.Data, game.Settings).system).Active = true;
         Step(2);
+        game.Data.PlayerConfigs.Data.hasSawPrivacyPopup = true;
         edit(game.Data.PlayerData.Data);
         Relaunch();
     }

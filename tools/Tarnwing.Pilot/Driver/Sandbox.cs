@@ -38,6 +38,9 @@ public class Sandbox : IDisposable
     /// <summary>Whether an entry of that level is a fault that stops the run at the end of the frame.</summary>
     public Predicate<LogLevel> IsFault { get; set; } = level => level == LogLevel.Exception;
 
+    /// <summary>While a request is under way frames take their real time, or it would time out at once.</summary>
+    public bool WaitsForNetwork { get; set; } = true;
+
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has quit.");
 
     private LogEntry? Fault { get; set; }
@@ -61,6 +64,8 @@ public class Sandbox : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            if (WaitsForNetwork && Http.IsWaiting)
+                Thread.Sleep(TimeSpan.FromSeconds(frameTime));
             Time.UtcNow += TimeSpan.FromSeconds(frameTime);
             Runtime.Step(frameTime);
             ThrowOnFault();

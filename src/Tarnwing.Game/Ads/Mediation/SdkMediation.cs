@@ -186,6 +186,7 @@ public sealed class SdkMediation(IMediationSdk sdk, AppConfig config) : IAdsMedi
         if (location is null)
             return;
 
+        IDsController.Instance?.SendAdsData(impression, "", location);
         AdsManagerCallbacks.Current.TriggerRevenuePaidEvent(new AdInfo(
             config.MediationName, impression.InstanceId, impression.AuctionId, impression.InstanceName,
             impression.AdFormat, impression.AdNetwork, impression.Placement, impression.Revenue ?? 0,

@@ -69,4 +69,8 @@ public static class Helper
         StoreSettings.RewardType.REMOVE_ADS => RewardType.REMOVE_ADS,
         _ => null,
     };
+
+    /// <summary>The number after the last dash of a vehicle's id; 0 when there is none.</summary>
+    public static int GetVehicleIndex(string vehicleId) =>
+        int.TryParse(vehicleId.AsSpan(vehicleId.LastIndexOf('-') + 1), out var index) ? index : 0;
 }

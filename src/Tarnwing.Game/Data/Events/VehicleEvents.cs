@@ -56,5 +56,5 @@ public sealed class TriggerFocusOnVehicle : GameEvent;
 public sealed class OnFakeDoorVehicle(string vehicleId) : GameEvent
 {
     public readonly string vehicleID = vehicleId;
-    public readonly int indexVehicle = int.TryParse(vehicleId.Split('-')[^1], out var index) ? index : 0;
+    public readonly int indexVehicle = Helper.GetVehicleIndex(vehicleId);
 }

@@ -43,4 +43,6 @@ public abstract partial class PassIdsToSdksBase
     protected const string REWARDED_ADS_PARAM_AD_LOCATION = "ad_location";
     protected const string SINK_CREDITED_CURRENCY_ID = "credit_currency_id_";
     protected const string SINK_CREDITED_CURRENCY_AMOUNT = "credit_currency_amount_";
+
+    protected static string MEDIATION_NAME => AppConfig.Current.MediationName;
 }

@@ -1,3 +1,5 @@
+using static Corvane.Data.PassIdsToSdksBase;
+
 namespace Corvane.Economy;
 
 /// <summary>Sells a run of the auto-clicker for an ad or for HC.</summary>
@@ -11,6 +13,7 @@ public sealed class PopupAutoClickerView(
         if (end is not { isWatchedUntilEnd: true, adLocation: nameof(GameFeature.AUTO_CLICKER) })
             return;
 
+        Report(TypesOfVirtualPurchase.REWARDED_AD, end.adLocation, price: null);
         Automate(CurrencyType.FREE);
     });
 
@@ -21,6 +24,7 @@ public sealed class PopupAutoClickerView(
             return;
 
         Automate(CurrencyType.HC);
+        Report(TypesOfVirtualPurchase.IN_GAME_CURRENCY, nameof(CurrencyType.HC), $"{price}");
     }
 
     protected override void OnEnable()
@@ -36,6 +40,9 @@ public sealed class PopupAutoClickerView(
         Dispatch(new OnAutoClickerBought(currency));
         Dispatch(new TriggerChangePopupPage(null));
     }
+
+    private static void Report(TypesOfVirtualPurchase type, string source, string? price) =>
+        IDsController.Instance?.SendVirtualPurchase(type, source, [RewardType.AUTOCLICKER], ["1"], price);
 
     private void UpdateText()
     {

@@ -26,24 +26,7 @@ public sealed class AndroidBackButtonController(
         else if (PageIds.Home.Contains(uiPagesTracker.ActivePage))
             triggerPopupCloseGameComponent.TriggereUiPopupPageEvent();
         else
-            GoBackOnePage();
-    }
-
-    private void GoBackOnePage()
-    {
-        var lastPage = uiPagesTracker.ActivePage;
-        var target = uiPagesTracker.GetPreviousPage();
-        uiPagesTracker.EnableTracking(false);
-        try
-        {
-            Dispatch(new TriggerChangePage(target));
-            if (target == PageIds.Build)
-                Dispatch(new OnPagesReset(lastPage));
-        }
-        finally
-        {
-            uiPagesTracker.EnableTracking(true);
-        }
+            uiPagesTracker.GoBackOnePage();
     }
 
     private void SetGameMode(TriggerChangeGameMode request) => gameMode = request.targetMode;

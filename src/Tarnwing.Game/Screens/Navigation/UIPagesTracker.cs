@@ -22,6 +22,24 @@ public sealed class UIPagesTracker : GameComponent
 
     public void EnableTracking(bool enable) => tracking = enable;
 
+    /// <summary>Opens the previous page, without counting that as a step forward.</summary>
+    public void GoBackOnePage()
+    {
+        var lastPage = ActivePage;
+        var target = GetPreviousPage();
+        EnableTracking(false);
+        try
+        {
+            Dispatch(new TriggerChangePage(target));
+            if (target == PageIds.Build)
+                Dispatch(new OnPagesReset(lastPage));
+        }
+        finally
+        {
+            EnableTracking(true);
+        }
+    }
+
     protected override void OnEnable()
     {
         ListenWhileEnabled<TriggerChangePage>(RegisterOpenMenu);

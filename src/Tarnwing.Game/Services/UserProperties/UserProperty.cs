@@ -8,5 +8,17 @@ public sealed class UserProperty
     public bool isCumulative;
     public string propertyName = "";
     public UserPropertiesScope scope;
-    public object? value;
+
+    /// <summary>It has been set since the last push, if only to the same value.</summary>
+    public bool isChanged;
+
+    public object? value
+    {
+        get;
+        set
+        {
+            field = value;
+            isChanged = true;
+        }
+    }
 }
