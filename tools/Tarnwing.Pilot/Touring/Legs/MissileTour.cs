@@ -3,6 +3,9 @@ namespace Tarnwing.Piloting;
 /// <summary>The missile minigame, won and lost, with every popup of a stage.</summary>
 public sealed class MissileTour : ITourLeg
 {
+    /// <summary>Fixes the missiles' lifetimes, and so the picture, whatever the hangar drew before.</summary>
+    private const int Seed = 1;
+
     public void Walk(Tour tour)
     {
         using var game = tour.Start(Saves.Midgame + (save =>
@@ -13,25 +16,13 @@ public sealed class MissileTour : ITourLeg
         game.OpenMinigame(GameMode.MISSILE_MINIGAME);
         tour.Shoot(PopupIds.FirstTimeMinigame);
 
-        game.Click("take_off");
-        var autopilot = new MissileAutopilot();
-        var missiles = SceneManager.AllComponents<MissileSpawner>().Single().missiles;
-        var blasts = game.Record<OnMissileDestroyed>();
-        game.Fly(autopilot, until: () =>
-        {
-            var isSpectacular = blasts.Any(blast => IsInView(blast.missileDestroyed))
-                && missiles.InPlay.Count(IsInView) >= 2;
-            blasts.Clear();
-            return isSpectacular;
-        });
-        game.Wait(0.15);
-        tour.Shoot(Constants.SCENE_MISSILE_MINI_GAME);
-
-        game.Release().Click("pause").Wait(0.3);
+        Rng.Reseed(Seed);
+        game.Click("take_off").Wait(3).Click("pause").Wait(0.3);
         tour.Shoot(PopupIds.MinigamePause);
 
+        var autopilot = new MissileAutopilot();
         game.Click("resume").Fly(autopilot, until: () => Sight.Shows(WaveCompleteEffect.ANIMATION_NAME)).Wait(0.5);
-        tour.Shoot("WaveComplete");
+        tour.Shoot(WaveCompleteEffect.ANIMATION_NAME);
 
         game.Release().Fly(autopilot);
         tour.Shoot(PopupIds.StageVictory);
@@ -39,11 +30,34 @@ public sealed class MissileTour : ITourLeg
         game.Click("bonus_ad").WatchAd();
         tour.Shoot($"{PopupIds.StageVictory}_BONUS");
 
-        game.Click("fly_on").Fly(autopilot: null).Wait(2);
+        FlyIntoACloseShave(game, autopilot);
+        tour.Shoot(Constants.SCENE_MISSILE_MINI_GAME);
+
+        game.Release().Fly(autopilot: null);
+        while (game.OpenPopup == PopupIds.StageVictory)
+            game.Click("fly_on").Fly(autopilot: null);
+        game.Wait(2);
         tour.Shoot(PopupIds.EmergencyRepair);
 
         game.Click("close");
         tour.Shoot(PopupIds.StageDefeat);
+    }
+
+    /// <summary>Flies on until a missile blows up in view while two more are near.</summary>
+    private static void FlyIntoACloseShave(Pilot game, IAutopilot autopilot)
+    {
+        var missiles = SceneManager.AllComponents<MissileSpawner>().Single().missiles;
+        var blasts = game.Record<OnMissileDestroyed>();
+        while (game.OpenPopup is { } popup)
+            game.Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc").Fly(autopilot, IsCloseShave);
+        game.Wait(0.15);
+
+        bool IsCloseShave()
+        {
+            var isBlastInView = blasts.Any(blast => IsInView(blast.missileDestroyed));
+            blasts.Clear();
+            return isBlastInView && missiles.InPlay.Count(IsInView) >= 2;
+        }
     }
 
     private static bool IsInView(SceneObject actor) =>
