@@ -10,7 +10,7 @@ public static class Blasts
     private static readonly Color Ember = Color.Hex(0xf0451e);
     private static readonly Color Soot = Color.Hex(0x2c2f38);
 
-    /// <summary>A pool of fireballs, about three times <paramref name="scale"/> world units across.</summary>
+    /// <summary>A pool of fireballs, about four times <paramref name="scale"/> world units across.</summary>
     public static ObjectPool Explosions(float scale) => new(() => new SceneObject("Explosion").With(
         new ParticleSystem(Explosion(scale))
         {
@@ -37,7 +37,7 @@ public static class Blasts
         {
             Burst = 9,
             Lifetime = (0.8f, 1.4f),
-            Speed = (1.5f * scale, 3.5f * scale),
+            Speed = (2.5f * scale, 5.5f * scale),
             Drag = 3,
             Spin = 60,
             Size = (0.9f * scale, 2.2f * scale),
@@ -47,14 +47,14 @@ public static class Blasts
         {
             Burst = 1,
             Lifetime = (0.4f, 0.4f),
-            Size = (0.5f * scale, 5 * scale),
+            Size = (0.5f * scale, 6.5f * scale),
             Tint = (Color.White.Faded(0.8f), Flame.Faded(0)),
         },
         new(Smoke)
         {
-            Burst = 12,
+            Burst = 16,
             Lifetime = (0.35f, 0.7f),
-            Speed = (1 * scale, 4 * scale),
+            Speed = (2 * scale, 7.5f * scale),
             Drag = 5,
             Spin = 120,
             Size = (0.9f * scale, 1.7f * scale),
@@ -74,7 +74,7 @@ public static class Blasts
         {
             Burst = 14,
             Lifetime = (0.3f, 0.6f),
-            Speed = (6 * scale, 12 * scale),
+            Speed = (8 * scale, 16 * scale),
             Drag = 4,
             Streak = 0.07f,
             Size = (0.25f * scale, 0.1f * scale),

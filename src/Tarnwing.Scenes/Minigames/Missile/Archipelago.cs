@@ -44,7 +44,7 @@ public static class Archipelago
     {
         var cloud = new SpriteRenderer(Sprite.At($"cloud_{at.Picture}"), at.Width)
         {
-            Tint = Color.White.Faded(0.72f),
+            Tint = Color.White.Faded(0.86f),
             SortingOrder = SkyOrder.Clouds,
         };
         var drift = new Scenery(camera, new Vector2(at.X, at.Y), CloudPeriod) { Parallax = 1.3f, Wind = Breeze };
