@@ -18,6 +18,7 @@ public enum Ease
     OutCirc,
     InBack,
     OutBack,
+    SmoothStep,
 }
 
 public static class Easing
@@ -39,6 +40,7 @@ public static class Easing
         Ease.InOutSine => InOut(Ease.InSine, t),
         Ease.InOutQuad => InOut(Ease.InQuad, t),
         Ease.InOutCubic => InOut(Ease.InCubic, t),
+        Ease.SmoothStep => t * t * (3 - 2 * t),
         _ => t,
     };
 

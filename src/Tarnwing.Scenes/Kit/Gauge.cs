@@ -22,7 +22,7 @@ public sealed class Gauge : Column
         var maxMarker = new Image(new Needle(Palette.Coin, from: 0.72f, to: 1, width: 3)).Inactive();
         var name = new Label(Styles.Caption).Tall(18);
 
-        Meter = Attach(new RadialMeter(attribute, [settings.MissileStats, settings.DogfightStats, settings.RingsStats])
+        Meter = Attach(new RadialMeter(attribute, settings.MinigamePlayerStats.minigamePlayerStats)
         {
             radialFill = fill,
             pointer = pointer,

@@ -12,6 +12,7 @@ public static class GameScene
         OfflineWiring.AddTo(screen);
         DailyRewardWiring.AddTo(screen);
         PrestigeWiring.AddTo(screen);
+        VehiclesWiring.AddTo(screen);
         TutorialWiring.AddTo(screen);
         BoosterWiring.AddTo(screen);
         AutoClickerWiring.AddTo(screen);

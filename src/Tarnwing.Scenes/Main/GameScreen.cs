@@ -39,6 +39,9 @@ public sealed class GameScreen : PlayScreen
     /// <summary>The upper half of the build page, through which the aircraft is seen. Pin things to it.</summary>
     public Widget Hangar { get; } = new();
 
+    /// <summary>The gallery's preview stands in the middle of this, wherever the vehicles page puts it.</summary>
+    public Widget Showcase { get; } = new();
+
     public Column LeftRail { get; } = new();
 
     public Column RightRail { get; } = new();

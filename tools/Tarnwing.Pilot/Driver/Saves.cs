@@ -56,6 +56,24 @@ public static class Saves
     public static Action<PlayerData> OnDayOfStreak(int day) =>
         save => save.playerDailyRewardData = new() { consecutiveDays = day, nextReward = Clock.UtcNow.AddDays(1) };
 
+    public static Action<PlayerData> Medals(int amount) =>
+        save => save.playerStatsData.AcAmount = new IdleNumber(amount, 0).Normalize();
+
+    /// <summary>The current vehicle reaches that level with its first part's next purchase, for which there is SC.</summary>
+    public static Action<PlayerData> OnePartFromLevel(int level) => save =>
+    {
+        var vehicle = save.GetCurrentActivedVehicle()!;
+        vehicle.partsStates.ForEach(part => part.amountBought = 0);
+        foreach (var part in vehicle.partsStates)
+        {
+            while (vehicle.GetCurrentLevel() < level && part.amountBought < part.Balance.maxTimesThatCanBePurchased)
+                part.amountBought++;
+        }
+
+        vehicle.partsStates[0].amountBought--;
+        save.playerStatsData.scAmount = new IdleNumber(1, 24);
+    };
+
     /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
     private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)
     {

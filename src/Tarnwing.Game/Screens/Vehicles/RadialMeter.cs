@@ -36,7 +36,7 @@ public sealed class RadialMeter(
         Tween.StopAll(pointer);
         Pose(animate ? 0 : 1);
         if (animate)
-            Tween.Run(pointer, MAX_TIME_TO_ANIMATE_NEEDLE, t => Pose(t * t * (3 - 2 * t))).Eased(Ease.Linear);
+            Tween.Run(pointer, MAX_TIME_TO_ANIMATE_NEEDLE, Pose).Eased(Ease.SmoothStep);
 
         float Status(SettingsMinigamePlayerStatsScriptable table, int levelIndex) =>
             table.GetCurrentStatus(attribute, vehicleID, levelIndex);
