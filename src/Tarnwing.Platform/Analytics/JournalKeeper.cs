@@ -11,8 +11,9 @@ public sealed class JournalKeeper : Component
 
     public Journal Open(string service)
     {
-        journals.Add(Runtime.Current.Own(new Journal(PathOf(service), AppConfig.Current.AnalyticsFileKilobytes * 1024L)));
-        return journals[^1];
+        var journal = new Journal(PathOf(service), AppConfig.Current.AnalyticsFileKilobytes * 1024L);
+        journals.Add(journal);
+        return Runtime.Current.Own(journal);
     }
 
     protected override void OnEnable() => StartRoutine(FlushRegularly());

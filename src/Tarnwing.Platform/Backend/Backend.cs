@@ -18,7 +18,7 @@ public sealed class Backend(string url)
         Uri.TryCreate(BaseAddress, UriKind.Absolute, out var address)
         && (address.Scheme == Uri.UriSchemeHttps || address.IsLoopback);
 
-    /// <summary>A request that names the game and its version, and carries the token where nobody can overhear it.</summary>
+    /// <summary>A request that names the game, and carries the token where nobody can overhear it.</summary>
     public HttpRequest Request(string pathAndQuery, string token, Dictionary<string, string> headers)
     {
         headers[BundleIdHeader] = App.Identifier;

@@ -6,7 +6,8 @@ namespace Tarnwing.Platform;
 /// <summary>Answers the backend's two requests at once: everyone is in one segment, and no test is running.</summary>
 internal sealed class LocalBackend : HttpMessageHandler
 {
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellation) =>
         Task.FromResult(request.RequestUri!.AbsolutePath switch
         {
             Backend.UserIdPath when request.Headers.TryGetValues(Backend.TokenHeader, out var token) => Answer(new()
@@ -20,5 +21,6 @@ internal sealed class LocalBackend : HttpMessageHandler
             _ => new HttpResponseMessage(HttpStatusCode.NotFound),
         });
 
-    private static HttpResponseMessage Answer(JsonObject body) => new() { Content = new StringContent(body.ToJsonString()) };
+    private static HttpResponseMessage Answer(JsonObject body) =>
+        new() { Content = new StringContent(body.ToJsonString()) };
 }

@@ -47,8 +47,9 @@ public sealed class ContentDelivery(string url) : IContentDelivery
     private static List<string> MissingFiles(IEnumerable<string> keys)
     {
         var missing = new List<string>();
-        foreach (var file in keys.Where(key => !Assets.Exists(key)).Select(key => Assets.Catalogue.NameOf(key) + ".glb"))
+        foreach (var key in keys.Where(key => !Assets.Exists(key)))
         {
+            var file = Assets.Catalogue.NameOf(key) + ".glb";
             if (File.Exists(PathOf(file)))
                 Assets.Catalogue.AddFile(PathOf(file));
             else if (!missing.Contains(file))
@@ -98,10 +99,11 @@ public sealed class ContentDelivery(string url) : IContentDelivery
 
         var response = await Http.Get(new HttpRequest(AddressOf("catalogue.json")));
         var catalogue = ReadCatalogue(response.Body);
-        if (files.Find(file => catalogue.GetValueOrDefault(file) is not { Size: > 0 and <= MaxFileBytes }) is not { } lacking)
+        var lacking = files.Find(file => catalogue.GetValueOrDefault(file) is not { Size: > 0 and <= MaxFileBytes });
+        if (lacking is null)
             return files.ToDictionary(file => file, file => catalogue[file]!);
 
-        Log.Warning($"{lacking} is missing and can't be downloaded: {response.Error ?? "The catalogue does not list it."}");
+        Log.Warning($"{lacking} is missing and can't be downloaded: {response.Error ?? "It is not listed."}");
         return null;
     }
 

@@ -17,7 +17,8 @@ public static class AnalyticsWiring
         SystemAndStatusPair[] systems =
         [
             SystemAndStatusPair.For(new FacebookInitializationController(services.Social)),
-            SystemAndStatusPair.For(new CleverTapInitializationController(), new CleverTapPushNotifications(services.Engagement)),
+            SystemAndStatusPair.For(
+                new CleverTapInitializationController(), new CleverTapPushNotifications(services.Engagement)),
             SystemAndStatusPair.For(new SingularInitializationController()),
             UserProperties(data, services),
             Analytics(data, services),
@@ -67,7 +68,8 @@ public static class AnalyticsWiring
                 },
                 new FirebaseUserPropertiesProvider(services.Product)
                 {
-                    consumedScopes = UserPropertiesScope.Revenue | UserPropertiesScope.Technical | UserPropertiesScope.Other,
+                    consumedScopes =
+                        UserPropertiesScope.Revenue | UserPropertiesScope.Technical | UserPropertiesScope.Other,
                 },
             ],
         });
@@ -91,7 +93,8 @@ public static class AnalyticsWiring
             testAbTool = abClient,
             firebaseControllerInitializer = loading.StatusOf<FirebaseController>(),
         };
-        loading.AddSystem(LoadingStep.Identity, SystemAndStatusPair.For(identity, [.. linkers, new ConvertRewardData(identity)]));
+        loading.AddSystem(
+            LoadingStep.Identity, SystemAndStatusPair.For(identity, [.. linkers, new ConvertRewardData(identity)]));
         loading.AddSystem(LoadingStep.Identity, SystemAndStatusPair.For(abClient));
     }
 }

@@ -8,7 +8,8 @@ public static class DownloadWiring
     public static void AddTo(LoadingScreen loading)
     {
         var content = new ContentDelivery(AppConfig.Current.ContentUrl);
-        var keys = loading.Game.Settings.Vehicles.vehicles.ConvertAll(vehicle => vehicle.Data.vehicleInfo.vehicleAssetID);
+        var keys = loading.Game.Settings.Vehicles.vehicles
+            .ConvertAll(vehicle => vehicle.Data.vehicleInfo.vehicleAssetID);
         loading.Notices.Add(Prompt(content));
         loading.AddSystem(LoadingStep.Last, SystemAndStatusPair.For(new DownloadableContentController(content, keys)));
     }
@@ -19,10 +20,12 @@ public static class DownloadWiring
         var failure = Kit.Text("download_failed", Styles.Paragraph.In(Palette.Medal));
         var later = Kit.Button("download_later", Tone.Plain);
         var start = Kit.Button("download_start", Tone.Buy);
-        var offer = new Column(Kit.Paragraph("download_question"), Kit.Well(size), failure, Kit.Row(later, start)).Spaced(14);
+        var offer = new Column(Kit.Paragraph("download_question"), Kit.Well(size), failure, Kit.Row(later, start))
+            .Spaced(14);
         var underway = Kit.Paragraph("download_underway");
         var bar = Kit.Bar(Tone.Selected, 22);
-        var popup = Kit.Notice("download_title", onClose: null, Kit.Showpiece("download", 96, Palette.Gem), offer, underway, bar);
+        var popup = Kit.Notice("download_title", onClose: null,
+            Kit.Showpiece("download", 96, Palette.Gem), offer, underway, bar);
         var prompt = popup.Attach(new DownloadableContentPrompt(content)
         {
             thisPopup = popup.Standalone(),

@@ -4,5 +4,6 @@ namespace Tarnwing.Scenes;
 public static class LanguageWiring
 {
     public static void AddTo(LoadingScreen loading) => loading.AddSystem(
-        LoadingStep.Language, SystemAndStatusPair.For(new LanguageInitializationController(loading.Game.Data.PlayerConfigs)));
+        LoadingStep.Language,
+        SystemAndStatusPair.For(new LanguageInitializationController(loading.Game.Data.PlayerConfigs)));
 }

@@ -23,7 +23,9 @@ public static class PrivacyWiring
             Kit.Showpiece("privacy", 96, Palette.Gem),
             Kit.Paragraph("privacy_question"),
             Kit.Well(Kit.Text("privacy_note", Styles.Caption.Wrapping)),
-            Kit.Row(Link("privacy_terms", PrivacyPolicyPopup.ShowTerms), Link("privacy_policy", PrivacyPolicyPopup.ShowPrivacy)),
+            Kit.Row(
+                Link("privacy_terms", PrivacyPolicyPopup.ShowTerms),
+                Link("privacy_policy", PrivacyPolicyPopup.ShowPrivacy)),
             Kit.Row(disagree, agree));
         var view = popup.Attach(new PrivacyPolicyPopup
         {

@@ -5,7 +5,7 @@ using System.Text;
 
 namespace Tarnwing.Piloting;
 
-/// <summary>An HTTP server on this machine that notes each request, and answers as well or as badly as it is told.</summary>
+/// <summary>A local HTTP server that notes each request, and answers as well or as badly as it is told.</summary>
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);

@@ -73,7 +73,8 @@ public sealed partial class IDsController
         }
         else
         {
-            SegmentsArray = segments.Length > 0 ? segments : ZRTestABTool.ReadExperimentSlots(testAbTool.ExperimentSlots);
+            SegmentsArray =
+                segments.Length > 0 ? segments : ZRTestABTool.ReadExperimentSlots(testAbTool.ExperimentSlots);
             segmentID = segments.Length == 0 && SegmentsArray is [_, { Length: > 0 } second, ..]
                 ? second
                 : SegmentsArray.FirstOrDefault("");

@@ -116,7 +116,8 @@ public sealed partial class IDsController : Singleton<IDsController>, IStartupSy
             Log.Warning("#### Could not retrieve segment id from server");
     }
 
-    private string SavedSegment() => saveManager.LoadID(IDTypes.SegmentID) is { Length: > 0 } saved ? saved : NO_SEGMENT;
+    private string SavedSegment() =>
+        saveManager.LoadID(IDTypes.SegmentID) is { Length: > 0 } saved ? saved : NO_SEGMENT;
 
     private void LoadInstallID()
     {

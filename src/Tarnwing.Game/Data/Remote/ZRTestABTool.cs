@@ -22,7 +22,7 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
     /// <summary>The segments that remote config names, slot by slot; none while that service is unavailable.</summary>
     public static string[] ReadExperimentSlots(int slots) =>
         FirebaseController.firebaseRemoteConfig is { } service
-            ? [.. Enumerable.Range(1, slots).Select(slot => service.GetValue(string.Format(EXPERIMENT_SLOT_FORMAT, slot)))]
+            ? [.. Enumerable.Range(1, slots).Select(SlotKey).Select(service.GetValue)]
             : [];
 
     protected override void Start()
@@ -32,6 +32,8 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
         var deadline = Clock.RealTime + IDsController.TIMEOUT;
         After(Wait.Until(() => HasSettled(identity)), () => FetchRemoteValues(identity, deadline).Forget());
     }
+
+    private static string SlotKey(int slot) => string.Format(EXPERIMENT_SLOT_FORMAT, slot);
 
     // A known player whom the backend refused gets neither segments nor a time-out: identity simply completes.
     private static bool HasSettled(IDsController identity) =>
@@ -57,7 +59,8 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
     {
         try
         {
-            values.Value = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(body) ?? throw new JsonException();
+            values.Value = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(body)
+                ?? throw new JsonException();
             return null;
         }
         catch (JsonException)
@@ -97,7 +100,9 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
         var headers = new Dictionary<string, string> { ["X-Env"] = "prod" };
         if (identity.Groups is { Length: > 0 } groups)
             headers["X-Nettlebay-Client-Groups"] = string.Join(',', groups);
-        return query.Length > 0 ? backend.Request($"{Backend.RemoteConfigPath}?{query}", identity.Token, headers) : null;
+        return query.Length > 0
+            ? backend.Request($"{Backend.RemoteConfigPath}?{query}", identity.Token, headers)
+            : null;
     }
 
     private void SetSegmentsUserProperties(string[] segments)

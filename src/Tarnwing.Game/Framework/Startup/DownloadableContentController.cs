@@ -4,7 +4,8 @@ namespace Corvane.Framework;
 public sealed class DownloadableContentController(IContentDelivery content, List<string> contentKeys) : StartupSystem
 {
     /// <summary>Null when the size can't be measured.</summary>
-    public async Task<float?> GetDownloadSizeInMb(List<string> keys) => await content.GetDownloadSize(keys) / 1024f / 1024;
+    public async Task<float?> GetDownloadSizeInMb(List<string> keys) =>
+        await content.GetDownloadSize(keys) / 1024f / 1024;
 
     protected override void Start() => CheckContent().Forget();
 

@@ -65,7 +65,8 @@ public sealed class AnalyticsEventsListener(RuntimeData data, AnalyticsPropertie
             BeginProgressionStep(partId, partIndex);
         }
 
-        Report(VehiclePartBought.GetAnalytics(vehicleId, VehicleIndex, partId, partIndex, bought.partState.amountBought));
+        var level = bought.partState.amountBought;
+        Report(VehiclePartBought.GetAnalytics(vehicleId, VehicleIndex, partId, partIndex, level));
     }
 
     private void BeginProgressionStep(string partId, int partIndex)

@@ -17,5 +17,6 @@ public sealed class CleverTapAnalyticsProvider(IEngagement service, CleverTapEve
             service.RecordEvent(eventID, AsFields(eventDictionary));
     }
 
-    protected override void OnCreate() => service.EnableDeviceNetworkInfoReporting(playerConfigs.Data.hasAcceptedPrivacy);
+    protected override void OnCreate() =>
+        service.EnableDeviceNetworkInfoReporting(playerConfigs.Data.hasAcceptedPrivacy);
 }

@@ -20,7 +20,7 @@ public sealed class AnalyticsPropertiesController(
     public string GetLastLocation() =>
         string.IsNullOrWhiteSpace(lastProgressData.lastStepProgression) ? "" : lastProgressData.lastStepProgression;
 
-    /// <summary>Adds where the player came from and how long that step took; a start then begins the next step.</summary>
+    /// <summary>Adds the last step and how long it took; a start then begins the next one.</summary>
     public void SetProgressionEventDurationData(Dictionary<string, string> eventData, bool countNewProgression)
     {
         eventData["previous_location"] = lastProgressData.lastStepProgression;

@@ -35,7 +35,8 @@ public sealed class ConvertRewardData(IDsController identity) : GameComponent
         else if (notice.vehicleBoughtData is { currencyCostType: var currency } balance)
         {
             var price = currency == CurrencyType.HC ? $"{balance.HCCost}" : $"{balance.vehicleCost.GetNumber()}";
-            identity.SendVirtualPurchase(IN_GAME_CURRENCY, $"{currency}", [RewardType.VEHICLE], [notice.vehicleID!], price);
+            identity.SendVirtualPurchase(
+                IN_GAME_CURRENCY, $"{currency}", [RewardType.VEHICLE], [notice.vehicleID!], price);
         }
         else if (notice.rewardEvent is { } request)
         {

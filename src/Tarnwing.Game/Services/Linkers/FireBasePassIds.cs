@@ -1,6 +1,6 @@
 namespace Corvane.Services;
 
-/// <summary>Gives product analytics the ids, the virtual purchases and the ad revenue, under the publisher's names.</summary>
+/// <summary>Gives product analytics the ids, the virtual purchases and the ad revenue.</summary>
 public sealed class FireBasePassIds(IProductAnalytics service) : PassIdsToSdksBase
 {
     public override void SendInstallID(string installId) => service.SetUserProperty(INSTALL_ID_KEY, installId);
@@ -21,7 +21,11 @@ public sealed class FireBasePassIds(IProductAnalytics service) : PassIdsToSdksBa
 
     public override void SendSessionStartedAnalytic(string sessionID, string segmentID, bool succeeded) =>
         service.LogEvent(SESSION_STARTED_KEY,
-            [new(SESSION_ID_KEY, sessionID), new(USER_SEGMENT_KEY, segmentID), new(REQUEST_SUCCEEDED_KEY, $"{succeeded}")]);
+        [
+            new(SESSION_ID_KEY, sessionID),
+            new(USER_SEGMENT_KEY, segmentID),
+            new(REQUEST_SUCCEEDED_KEY, succeeded.ToString()),
+        ]);
 
     public override void SendGroupsAnalytics(string[] groupsID)
     {
@@ -60,7 +64,8 @@ public sealed class FireBasePassIds(IProductAnalytics service) : PassIdsToSdksBa
         string? extraSourceParam)
     {
         var name = GetEventName(sourceType);
-        var parameters = Source(sourceType, sourceParam, extraSourceParam ?? "").Concat(Credits(rewardTypes, rewardAmount));
+        var parameters = Source(sourceType, sourceParam, extraSourceParam ?? "")
+            .Concat(Credits(rewardTypes, rewardAmount));
         if (Log.Enabled)
             Log.Info($"### Sending Virtual Purchase Event: {name}.\n{{\n\t{string.Join(",\n\t", parameters)}\n}}");
         service.LogEvent(name, parameters.Select(parameter => parameter.ToParameter()));

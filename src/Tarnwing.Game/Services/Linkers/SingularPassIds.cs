@@ -5,7 +5,8 @@ public sealed class SingularPassIds(IAttribution service) : PassIdsToSdksBase
 {
     public override void SendInstallID(string installId) => service.SetGlobalProperty(INSTALL_ID_KEY, installId);
 
-    public override void SendInstallDate(string installDate) => service.SetGlobalProperty(INSTALL_DATE_KEY, installDate);
+    public override void SendInstallDate(string installDate) =>
+        service.SetGlobalProperty(INSTALL_DATE_KEY, installDate);
 
     public override void SendSessionID(string sessionId) => service.SetGlobalProperty(SESSION_ID_KEY, sessionId);
 

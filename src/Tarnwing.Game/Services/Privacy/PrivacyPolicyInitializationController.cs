@@ -1,6 +1,6 @@
 namespace Corvane.Services;
 
-/// <summary>Holds start-up until the player has answered the privacy popup and, where required, the consent form.</summary>
+/// <summary>Holds start-up until the privacy popup and any consent form have been answered.</summary>
 public sealed class PrivacyPolicyInitializationController(RuntimePlayerConfigsScriptable playerConfigsScriptable)
     : StartupSystem
 {

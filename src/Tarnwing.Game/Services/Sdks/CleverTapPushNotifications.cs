@@ -10,7 +10,8 @@ public sealed class CleverTapPushNotifications(IEngagement service) : Component
 
     public void InitializeModule()
     {
-        service.CreateNotificationChannel(new(ChannelID, ChannelName, ChannelDescription, Importance, ShowsBadge: true));
+        service.CreateNotificationChannel(
+            new(ChannelID, ChannelName, ChannelDescription, Importance, ShowsBadge: true));
         foreach (var name in (string[])["notification", "events", "news"])
             service.CreateNotificationChannel(new(name, name, name, Importance, ShowsBadge: true));
     }

@@ -2,7 +2,7 @@ using static Corvane.Data.UserPropertiesTypes;
 
 namespace Corvane.Services;
 
-/// <summary>Keeps the user properties, sends those needed at start-up, and then pushes the changed ones on a timer.</summary>
+/// <summary>Keeps the user properties, sends some at start-up, and pushes the changed ones on a timer.</summary>
 public sealed class UserPropertiesManager : Singleton<UserPropertiesManager>, IStartupSystem
 {
     private const int ExperimentSlots = 4;
@@ -24,8 +24,11 @@ public sealed class UserPropertiesManager : Singleton<UserPropertiesManager>, IS
 
     public void PushPropertyDirectly(UserProperty property, object value)
     {
-        foreach (var provider in userPropertiesProviders.Where(provider => provider.CanSetPropertyByScope(property.scope)))
-            provider.SetProperty(property.propertyName, value);
+        foreach (var provider in userPropertiesProviders)
+        {
+            if (provider.CanSetPropertyByScope(property.scope))
+                provider.SetProperty(property.propertyName, value);
+        }
     }
 
     public void RefreshExperimentsProperties() =>
