@@ -1,6 +1,6 @@
 namespace Corvane.Ads;
 
-/// <summary>The ad service: shows what it is asked for, says how it ended, and keeps track of what is available.</summary>
+/// <summary>The ad service: shows what it is asked for, says how it ended, and knows what is available.</summary>
 public sealed class AdsManager : Singleton<AdsManager>, IStartupSystem
 {
     public required RuntimePlayerConfigsScriptable playerConfigs;
@@ -68,7 +68,8 @@ public sealed class AdsManager : Singleton<AdsManager>, IStartupSystem
         LimitDataUse(!hasAcceptedPrivacy);
         adsMediation.SetAdIds(config.InterstitialAdUnit, config.RewardedAdUnit, config.BannerAdUnit);
         adsMediation.SetBannerConfig(BannerPosition.TopCenter, Color.Clear);
-        adsMediation.Init(config.MediationKey, initializeRewarded: true, adsSettings.Data.HasInterstitial(), WantsBanner);
+        adsMediation.Init(
+            config.MediationKey, initializeRewarded: true, adsSettings.Data.HasInterstitial(), WantsBanner);
         adsMediation.SetPrivacySettings(hasAcceptedPrivacy);
         adsMediation.SetupImpressionCallbacks();
         StartRoutine(ReportProgress());

@@ -38,8 +38,8 @@ public sealed class HouseMediation(IHouseAdScreen screen) : IMediationSdk, IAdNe
 
     public void SetDataProcessingOptions(IReadOnlyList<string> options, int country = 0, int state = 0) { }
 
-    private void Report(string format, string adUnitId) =>
-        ImpressionReported?.Invoke(new ImpressionData { AdFormat = format, InstanceId = adUnitId, AdNetwork = Network });
+    private void Report(string format, string adUnitId) => ImpressionReported?.Invoke(
+        new ImpressionData { AdFormat = format, InstanceId = adUnitId, AdNetwork = Network });
 
     private sealed class FullScreenAd(HouseMediation house, string format, string adUnitId) : IFullScreenAd
     {

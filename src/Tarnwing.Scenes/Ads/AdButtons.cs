@@ -16,7 +16,7 @@ public static class AdButtons
             });
         }
 
-        /// <summary>Counts the views at that location, and shows a countdown on the button once they are used up.</summary>
+        /// <summary>Counts the views at that location, and shows a countdown once they are used up.</summary>
         public RewardedAdBlockerComponent LimitViews(GameFeature location, GameContext game) =>
             button.Attach(new RewardedAdBlockerComponent(location, button, button.Label, game.Settings.Ads));
     }

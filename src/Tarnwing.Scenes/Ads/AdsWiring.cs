@@ -9,7 +9,7 @@ public static class AdsWiring
         loading.AddSystem(LoadingStep.Last, Service(loading.Game, new SdkMediation(house, AppConfig.Current), house));
     }
 
-    /// <summary>The placement rules wake with the service, when the save and the settings are there to be read.</summary>
+    /// <summary>The placement rules wake with the service, once the save and the settings can be read.</summary>
     public static SystemAndStatusPair Service(GameContext game, IAdsMediation mediation, IAdNetworkSettings adNetwork)
     {
         var (settings, state, player) = (game.Settings.Ads, game.Data.AdsState, game.Data.PlayerData);

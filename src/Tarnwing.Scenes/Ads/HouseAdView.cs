@@ -12,27 +12,30 @@ public static class HouseAdView
     {
         var progress = Kit.Bar(Tone.Ad, 10);
         var proceed = Kit.Button("ad_continue", Tone.Selected, showing.Close).Tall(64);
+        var leave = Kit.RoundButton("close", showing.Close).Named("ad_leave");
         var page = new Column(
-                new Row(Disclosure("ad_label_long"), Kit.Spacer(), Kit.RoundButton("close", showing.Close).Named("ad_leave")),
+                new Row(Disclosure("ad_label_long"), Kit.Spacer(), leave),
                 Kit.Spacer(),
                 new Image(Sprite.At("logo")).Tall(130),
                 Poster(ad),
                 Kit.Text(ad.TitleKey, Styles.Title.At(32)),
                 Kit.Text(ad.TextKey, Styles.Paragraph.At(19)).Padded(16, 0),
-                Kit.Row(Point("vehicle", "ad_point_fly"), Point("medal", "ad_point_win"), Point("trophy", "ad_point_unlock"))
-                    .Margined(new Edges(Top: 8)),
+                Kit.Row(
+                    Point("vehicle", "ad_point_fly"),
+                    Point("medal", "ad_point_win"),
+                    Point("trophy", "ad_point_unlock")).Margined(new Edges(Top: 8)),
                 Kit.Spacer(),
                 progress.Set(bar => bar.Alpha = showing.IsRewarded ? 1 : 0),
                 proceed)
             .Spaced(12).Padded(new Edges(24, 16, 24, 28)).Named(Name);
 
-        var backdrop = new Widget(new Widget().On(new Glow(ad.Light.Faded(0.4f))).Sized(620).Pinned(Anchor.Center, y: -120), page)
+        var light = new Widget().On(new Glow(ad.Light.Faded(0.4f))).Sized(620).Pinned(Anchor.Center, y: -120);
+        var backdrop = new Widget(light, page)
         {
             Background = new Panel(Palette.Page, Palette.Bar),
             IsModal = true,
         };
-        var shield = new InputShield();
-        var canvas = new Canvas(Depth.FullScreenAd, backdrop);
+        var canvas = new Canvas(Depth.FullScreenAd, backdrop).With(new InputShield { OnEscape = CloseIfNothingIsLost });
         var fade = backdrop.Fading(FadeSeconds);
         fade.SetState(false);
         fade.doOnStart = true;
@@ -42,9 +45,14 @@ public static class HouseAdView
             fade.After(Wait.RealSeconds(FadeSeconds), canvas.Destroy);
         };
 
-        return showing.IsRewarded
-            ? canvas.With(shield, new BackKey(showing, shield), new Countdown(showing, progress, proceed))
-            : canvas.With(shield, new BackKey(showing, shield));
+        return showing.IsRewarded ? canvas.With(new Countdown(showing, progress, proceed)) : canvas;
+
+        // Giving up a reward takes a click; the key is too easily pressed out of habit.
+        void CloseIfNothingIsLost()
+        {
+            if (showing.SecondsLeft == 0)
+                showing.Close();
+        }
     }
 
     /// <summary>The mark that tells an ad from the game.</summary>
@@ -54,21 +62,12 @@ public static class HouseAdView
         new Widget(
             new Image(Sprite.At(ad.Poster)) { Covers = true, CornerRadius = 20 },
             new Widget().On(new Panel(Color.Clear, 20).Outlined(Color.White.Faded(0.35f), 2)),
-            Kit.Icon(ad.Emblem, 80).Padded(12).On(Surfaces.Card with { Radius = Panel.Round }).Pinned(Anchor.Bottom.Centered))
+            Kit.Icon(ad.Emblem, 80).Padded(12).On(Surfaces.Card with { Radius = Panel.Round })
+                .Pinned(Anchor.Bottom.Centered))
         .Tall(246).Margined(new Edges(Bottom: 40));
 
     private static Column Point(string icon, string key) =>
         Kit.Card(Kit.Icon(icon, 48), Kit.Text(key, Styles.Body.At(15).Wrapping).Tall(40)).Spaced(4).Padded(8, 10);
-
-    /// <summary>Escape closes an ad that has nothing left to lose; giving up a reward takes a click.</summary>
-    private sealed class BackKey(HouseAdShowing showing, InputShield shield) : Component
-    {
-        protected override void Update()
-        {
-            if (shield.Caught(Key.Escape) && showing.SecondsLeft == 0)
-                showing.Close();
-        }
-    }
 
     private sealed class Countdown(HouseAdShowing showing, Image progress, TextButton collect) : Component
     {
@@ -76,7 +75,7 @@ public static class HouseAdView
 
         protected override void OnEnable()
         {
-            collect.Tone = Tone.Buy;
+            (collect.Tone, collect.DisabledOpacity) = (Tone.Buy, 0.85f);
             Update();
         }
 

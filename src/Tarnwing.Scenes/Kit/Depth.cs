@@ -5,6 +5,7 @@ public static class Depth
 {
     public const int Play = 0;
     public const int Banner = 10;
+    public const int Tools = 15;
     public const int LoadingOverlay = 20;
     public const int Notices = 30;
     public const int FullScreenAd = 40;

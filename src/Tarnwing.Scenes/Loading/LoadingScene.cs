@@ -17,6 +17,7 @@ public static class LoadingScene
         DownloadWiring.AddTo(loading);
         AdsWiring.AddTo(loading);
         AudioWiring.AddTo(loading);
+        QAWiring.AddTo(loading);
         return loading.Finish();
     }
 }

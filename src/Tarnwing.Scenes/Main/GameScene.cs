@@ -18,6 +18,7 @@ public static class GameScene
         AutoClickerWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         CampaignWiring.AddTo(screen);
+        SettingsPopupWiring.AddTo(screen);
         return screen.Finish();
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvane.Ads;
 
-/// <summary>What the ad service needs of an ad network. The end of each ad is reported to <see cref="AdsManager"/>.</summary>
+/// <summary>What the ad service needs of an ad network. Each ad's end goes to <see cref="AdsManager"/>.</summary>
 public interface IAdsMediation
 {
     bool IsAdsInitialized { get; }

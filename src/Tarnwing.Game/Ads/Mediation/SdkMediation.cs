@@ -71,7 +71,8 @@ public sealed class SdkMediation(IMediationSdk sdk, AppConfig config) : IAdsMedi
 
     public Rect GetBannerLayout() => currentBannerSize;
 
-    private static void LogError(string what, AdError error) => Log.Error($"{what}, Error {error.Code} - {error.Message}");
+    private static void LogError(string what, AdError error) =>
+        Log.Error($"{what}, Error {error.Code} - {error.Message}");
 
     private static void ShowOrLoad(IFullScreenAd? ad)
     {

@@ -9,8 +9,6 @@ public sealed class RewardedAdBlockerComponent(
     Label buttonTextTimerText,
     SettingsGlobalAdsScriptable adsConfig) : GameComponent
 {
-    private const float TickSeconds = 0.5f;
-
     private readonly string location = rewardAdLocation.ToString();
     private readonly string saveTimerKey = $"{rewardAdLocation}_TIMER";
     private readonly string saveViewsKey = $"{rewardAdLocation}_VIEWS";
@@ -69,7 +67,6 @@ public sealed class RewardedAdBlockerComponent(
         }
 
         viewsCount = Preferences.GetInt(saveViewsKey);
-        rewardedAdButton.Interactable = !IsExhausted;
         RestartCountdown();
     }
 
@@ -95,25 +92,18 @@ public sealed class RewardedAdBlockerComponent(
     private void RestartCountdown()
     {
         countdown?.Stop();
-        countdown = StartRoutine(CountDown());
-    }
-
-    private IEnumerable<Wait> CountDown()
-    {
-        while (dateTimeEndAdCoolDown > Clock.Now)
+        rewardedAdButton.Interactable = !IsExhausted;
+        if (!IsExhausted)
         {
-            if (IsExhausted)
-            {
-                rewardedAdButton.Interactable = false;
-                defautText ??= (buttonTextTimerText.Text, buttonTextTimerText.Phrase);
-                buttonTextTimerText.Text = (dateTimeEndAdCoolDown - Clock.Now).ToString("hh':'mm':'ss");
-            }
-
-            yield return Wait.Seconds(TickSeconds);
+            countdown = After(Wait.Until(() => TimeLeft() <= TimeSpan.Zero), OnEndTimer);
+            return;
         }
 
-        OnEndTimer();
+        defautText ??= (buttonTextTimerText.Text, buttonTextTimerText.Phrase);
+        countdown = this.CountDown(buttonTextTimerText, TimeLeft, Countdown.HoursMinutesSeconds, OnEndTimer);
     }
+
+    private TimeSpan TimeLeft() => dateTimeEndAdCoolDown - Clock.Now;
 
     private void OnEndTimer()
     {

@@ -196,7 +196,8 @@ public sealed class AdServiceTests : IDisposable
     {
         var ads = game.Settings.Ads.Data.adsData;
         ads.globalAdsConstants.minTimeBeforeFirstAds = 0;
-        ads.interstitialAdsLocations.ForEach(place => (place.probability, place.partTrigger) = (probability, partTrigger));
+        foreach (var place in ads.interstitialAdsLocations)
+            (place.probability, place.partTrigger) = (probability, partTrigger);
         StartService();
         sdk.Succeed();
         sdk.Interstitial.Play("loaded");

@@ -19,7 +19,7 @@ public sealed class HouseAdTests : IDisposable
         AdsManagerCallbacks.Current.OnRewardedRevenuePaidEvent += (_, info) => impressions.Add(info);
 
         game.DoubleClick("watch").Escape().StayAway(TimeSpan.FromSeconds(30));
-        Assert.Equal(["ad_leave"], Sight.Reachable().Where(control => control.CanInteract).Select(control => control.Name));
+        Assert.Equal("ad_leave", Assert.Single(Sight.Reachable()).Name);
         Assert.Null(game.OpenPopup);
         game.Wait(3.5).LeaveAd();
         game.Click("watch").WatchAd();
@@ -100,8 +100,8 @@ public sealed class HouseAdTests : IDisposable
 
     private void AddButton()
     {
-        var button = Kit.Button("stay", Tone.Ad).Named("watch").Wide(200).Pinned(Anchor.Center).DimmedWithoutAds(game.Game);
-        var blocker = button.LimitViews(Location, game.Game);
+        var button = Kit.Button("stay", Tone.Ad).Named("watch").Wide(200).Pinned(Anchor.Center);
+        var blocker = button.DimmedWithoutAds(game.Game).LimitViews(Location, game.Game);
         button.Clicked += () => blocker.RequestRewardedAd(Location, answers.Add);
         SceneManager.ActiveScene.Add(new Canvas(Depth.Banner, button));
         game.Settle();

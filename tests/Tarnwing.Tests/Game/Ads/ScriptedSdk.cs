@@ -27,7 +27,8 @@ internal sealed class ScriptedSdk : IMediationSdk, IAdNetworkSettings
 
     public void SetConsent(bool isGiven) => Consent = isGiven;
 
-    public void SetDataProcessingOptions(IReadOnlyList<string> options, int country, int state) => DataOptions = options;
+    public void SetDataProcessingOptions(IReadOnlyList<string> options, int country, int state) =>
+        DataOptions = options;
 
     public IFullScreenAd CreateRewarded(string adUnitId) => Rewarded;
 
