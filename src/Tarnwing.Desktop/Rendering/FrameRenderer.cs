@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
 
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
+    private readonly WorldRenderer world;
     private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
 
     public FrameRenderer()
@@ -27,6 +28,7 @@ internal sealed class FrameRenderer : IDisposable
             ?? throw new LaunchException(Incomplete);
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
         skia.SetResourceCacheLimit(SkiaCacheBytes);
+        world = new WorldRenderer(Gl);
     }
 
     public GL Gl { get; }
@@ -57,6 +59,8 @@ internal sealed class FrameRenderer : IDisposable
         Gl.ColorMask(true, true, true, true);
         Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
         Gl.Clear(ClearBufferMask.ColorBufferBit);
+        world.Draw(framebuffer, box);
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
     }
 
     private void DrawWidgets(SKCanvas canvas, Letterbox box)

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>A picture to draw into. One with samples has smooth edges and a depth buffer.</summary>
+internal sealed class Layer : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint resolved;
+    private readonly uint drawnTo;
+    private readonly List<uint> renderbuffers = [];
+
+    public unsafe Layer(GL gl, Shape form)
+    {
+        (this.gl, Form) = (gl, form);
+        Texture = Textures.Create(gl, form.Width, form.Height, pixels: null);
+        drawnTo = resolved = NewFramebuffer();
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
+        if (form.Samples == 0)
+            return;
+
+        drawnTo = NewFramebuffer();
+        AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
+    public Shape Form { get; }
+
+    public uint Texture { get; }
+
+    public void Begin()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawnTo);
+        gl.Viewport(0, 0, Form.Width, Form.Height);
+    }
+
+    public void End()
+    {
+        if (drawnTo != resolved)
+            Copy(drawnTo, resolved, 0, 0, (int)Form.Width, (int)Form.Height);
+    }
+
+    /// <summary>Stretches the picture over those pixels, which count from the bottom left.</summary>
+    public void CopyTo(uint framebuffer, int left, int bottom, int right, int top) =>
+        Copy(resolved, framebuffer, left, bottom, right, top);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffers([drawnTo, resolved]);
+        gl.DeleteTexture(Texture);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    private void Copy(uint source, uint destination, int left, int bottom, int right, int top)
+    {
+        var filter = right - left == Form.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
+        gl.BlitFramebuffer(
+            0, 0, (int)Form.Width, (int)Form.Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
+    }
+
+    private uint NewFramebuffer()
+    {
+        var framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        return framebuffer;
+    }
+
+    private void AttachSamples(InternalFormat format, FramebufferAttachment place)
+    {
+        var buffer = gl.GenRenderbuffer();
+        renderbuffers.Add(buffer);
+        gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
+        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, Form.Samples, format, Form.Width, Form.Height);
+        gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
+    }
+
+    public readonly record struct Shape(uint Width, uint Height, uint Samples = 0);
+}

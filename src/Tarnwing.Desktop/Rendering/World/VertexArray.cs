@@ -1,0 +1,50 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>Triangles on the graphics card, whose vertices are made of floats.</summary>
+internal sealed class VertexArray : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    /// <param name="attributes">How many floats each of a vertex's attributes has.</param>
+    public VertexArray(GL gl, params int[] attributes)
+    {
+        (this.gl, handle, vertexBuffer, indexBuffer) = (gl, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        var (stride, offset) = ((uint)attributes.Sum() * sizeof(float), 0);
+        foreach (var (index, floats) in attributes.Index())
+        {
+            gl.EnableVertexAttribArray((uint)index);
+            gl.VertexAttribPointer((uint)index, floats, VertexAttribPointerType.Float, false, stride, offset);
+            offset += floats * sizeof(float);
+        }
+    }
+
+    public VertexArray Fill<T>(ReadOnlySpan<T> vertices, ReadOnlySpan<uint> indices, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        gl.BindVertexArray(handle);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        return this;
+    }
+
+    public unsafe void Draw(int indexCount)
+    {
+        gl.BindVertexArray(handle);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(handle);
+        gl.DeleteBuffers([vertexBuffer, indexBuffer]);
+    }
+}

@@ -1,0 +1,105 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwing.Desktop;
+
+/// <summary>Draws what the main camera sees into a layer, which is shown again for as long as nothing in it changes.</summary>
+/// <remarks>Whatever it makes on the graphics card goes with the context.</remarks>
+internal sealed class WorldRenderer
+{
+    private const uint Samples = 4;
+
+    private readonly GL gl;
+    private readonly Shaders shaders;
+    private readonly MeshPass meshes;
+    private readonly QuadPass quads;
+    private readonly GroundShadow shadow;
+    private Layer? layer;
+    private (Camera Camera, long Version)? drawnWorld;
+    private Matrix4x4 drawnView;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        shaders = new Shaders(gl);
+        meshes = new MeshPass(gl, shaders);
+        quads = new QuadPass(gl, shaders);
+        shadow = new GroundShadow(gl, shaders, meshes);
+    }
+
+    public void Draw(uint framebuffer, Letterbox box)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+
+        var corner = new Vector2(box.Area.Left, box.Area.Top);
+        var from = Vector2.Round(corner + camera.Area.Position * box.PixelsPerUnit);
+        var to = Vector2.Round(corner + (camera.Area.Position + camera.Area.Size) * box.PixelsPerUnit);
+        var size = Vector2.Max(Vector2.Round((to - from) * Display.RenderScale), Vector2.One);
+        var shape = new Layer.Shape((uint)size.X, (uint)size.Y, camera.IsOrthographic ? 0 : Samples);
+
+        var worldChanged = drawnWorld != (camera, World.Version);
+        if (worldChanged || layer?.Form != shape || drawnView != camera.ViewProjection)
+        {
+            (drawnWorld, drawnView) = ((camera, World.Version), camera.ViewProjection);
+            TakeOverFromSkia();
+            if (layer?.Form != shape)
+            {
+                layer?.Dispose();
+                layer = new Layer(gl, shape);
+            }
+
+            if (worldChanged && camera.Setting.Backdrop == Backdrop.Hangar)
+                shadow.Cast();
+            Paint(layer, camera);
+        }
+
+        layer.CopyTo(framebuffer, (int)from.X, box.Height - (int)to.Y, (int)to.X, box.Height - (int)from.Y);
+    }
+
+    private void TakeOverFromSkia()
+    {
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.Multisample);
+        gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.BindSampler(0, 0);
+        gl.FrontFace(FrontFaceDirection.CW);
+    }
+
+    private void Paint(Layer target, Camera camera)
+    {
+        var horizon = camera.Setting.Horizon;
+        target.Begin();
+        gl.DepthMask(true);
+        gl.ClearColor(horizon.R, horizon.G, horizon.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        PaintBackdrop(camera);
+        meshes.Draw(camera);
+        quads.Draw(camera);
+
+        gl.Disable(EnableCap.DepthTest);
+        target.End();
+    }
+
+    private void PaintBackdrop(Camera camera)
+    {
+        if (camera.Setting.Backdrop == Backdrop.Plain)
+            return;
+
+        var shader = shaders.Use("screen", camera.Setting.Backdrop == Backdrop.Hangar ? "hangar" : "sea");
+        Vector3 RayThrough(float x, float y) => camera.CanvasToWorld(new Vector2(x, y), 1) - camera.Transform.Position;
+
+        var (area, middle) = (camera.Area, RayThrough(camera.Area.Center.X, camera.Area.Center.Y));
+        shader.SetView(camera);
+        shader.Set("uRay", middle);
+        shader.Set("uRayRight", RayThrough(area.Right, area.Center.Y) - middle);
+        shader.Set("uRayUp", RayThrough(area.Center.X, area.Y) - middle);
+        shader.Set("uTime", (float)(Clock.Time % 3600));
+        shadow.BindTo(shader);
+        shaders.FillTarget();
+    }
+}
