@@ -7,6 +7,7 @@ public static class GameScene
     {
         var screen = new GameScreen(game);
         EconomyWiring.AddTo(screen);
+        HangarWiring.AddTo(screen);
         HudWiring.AddTo(screen);
         BuildWiring.AddTo(screen);
         OfflineWiring.AddTo(screen);

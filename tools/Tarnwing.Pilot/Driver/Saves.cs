@@ -74,6 +74,10 @@ public static class Saves
         save.playerStatsData.scAmount = new IdleNumber(1, 24);
     };
 
+    /// <summary>That aircraft in the hangar with about that share of its levels, the first parts furthest on.</summary>
+    public static Action<PlayerData> Building(int aircraft, float share) => AfterTutorial + (save => Build(
+        save, save.playerVehiclesStateDatas[aircraft], place => share + MathF.Min(share, 1 - share) * (1 - 2 * place)));
+
     /// <summary>Buys a vehicle and builds each part to a share, which goes by its place from 0 to 1.</summary>
     private static void Build(PlayerData save, PlayerVehicleStateData vehicle, Func<float, float> share)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwing.Engine;
 
-/// <summary>A view that a <see cref="CameraDriver"/> flies to. Its target moves with its object.</summary>
+/// <summary>A view that a <see cref="CameraDriver"/> flies to. It moves and turns with its object.</summary>
 public sealed class OrbitRig(Orbit view) : Component
 {
     private const float LowestPitch = 2;
@@ -17,9 +17,13 @@ public sealed class OrbitRig(Orbit view) : Component
     public Orbit View { get; set; } = view;
 
     /// <summary>Degrees of turn for each unit of input: x about the target, y over it.</summary>
-    public Vector2 Gain { get; init; } = new(3, 1.6f);
+    public Vector2 Gain { get; init; } = new(9, 10);
 
-    internal Orbit WorldView => View with { Target = Vector3.Transform(View.Target, Transform.LocalToWorld) };
+    internal Orbit WorldView => View with
+    {
+        Target = Vector3.Transform(View.Target, Transform.LocalToWorld),
+        Yaw = View.Yaw + Angles.ToEuler(Transform.Rotation).Y,
+    };
 
     public void Turn(Vector2 input) => View = View with
     {

@@ -52,6 +52,12 @@ public sealed class TriggerInfoVehiclePopUp(PlayerVehicleStateData vehicleStateD
 /// <summary>Moves the camera to the vehicle.</summary>
 public sealed class TriggerFocusOnVehicle : GameEvent;
 
+/// <summary>Fades out the parts that come after this one, and shows the rest.</summary>
+public sealed class TriggerShowHideParts(PartView partView) : GameEvent
+{
+    public readonly PartView PartView = partView;
+}
+
 /// <summary>A vehicle that cannot be built yet was tapped.</summary>
 public sealed class OnFakeDoorVehicle(string vehicleId) : GameEvent
 {
