@@ -64,7 +64,7 @@ public sealed class CampaignTests
     {
         using var game = Sorties.TakeOff(save => save.runtimeMinigameDatabaseData.ringsPlayerData.currentLevel = 4);
         var switches = game.Game.Settings.MinigameMenu.Data.minigameStatus;
-        (switches["dogfight_minigame"], switches[MenuItem.TeaserKey]) = (false, true);
+        (switches["dogfight_minigame"], switches["rings_minigame"], switches[MenuItem.TeaserKey]) = (false, true, true);
 
         game.Escape().FinishLoading().Click("tab_campaign").Click("back");
         Assert.Equal("Secret mission", Sight.TextOf("minigame"));
