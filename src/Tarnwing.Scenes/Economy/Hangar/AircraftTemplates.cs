@@ -10,7 +10,7 @@ public static class AircraftTemplates
     // The aircraft is turned rather than the camera, so that the gallery's x runs across the screen.
     private static readonly Quaternion NoseToTheLeft = Angles.FromEuler(new Vector3(0, 226, 0));
 
-    private static readonly Orbit Overview = new(new Vector3(0, 1.1f, -0.3f), Yaw: 0, Pitch: 23, Distance: 19.5f, FieldOfView);
+    private static readonly Orbit Overview = new(new Vector3(0, 1.5f, -0.3f), Yaw: 0, Pitch: 20, Distance: 18.4f, FieldOfView);
 
     public static SceneObject Parked(Model model)
     {

@@ -11,7 +11,7 @@ public static class HangarWiring
         Sky = Color.Hex(0xc4d6f5),
         KeyDirection = new Vector3(-0.5f, 0.85f, -0.45f),
         LightsFollowCamera = true,
-        Key = Color.Hex(0xe8dfd0),
+        Key = Color.Hex(0xf6ecd8),
         Fill = Color.Hex(0x667ca3),
         Rim = Color.Hex(0x62b4f0),
     };

@@ -5,7 +5,7 @@ uniform float uShadowReach;
 
 in vec3 ray;
 
-const float TABLE = 5.9, STEP = 0.3, HALL = 27.0;
+const float TABLE = 5.3, STEP = 0.3, HALL = 27.0;
 const vec3 NEON = vec3(0.27, 0.72, 0.96), AMBER = vec3(0.93, 0.71, 0.27);
 
 vec2 onPlane(float height) { return uEye.xz + ray.xz * (height - uEye.y) / min(ray.y, -1e-4); }
