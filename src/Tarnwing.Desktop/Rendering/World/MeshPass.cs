@@ -5,9 +5,10 @@ namespace Tarnwing.Desktop;
 /// <summary>Draws the world's meshes: the solid ones, then those that fade, then the clear ones.</summary>
 internal sealed class MeshPass(GL gl, Shaders shaders)
 {
-    private readonly GpuCache<Mesh, VertexArray> arrays = new(
-        mesh => new VertexArray(gl, 3, 3, 4, 2, 3).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw),
-        array => array.Dispose());
+    // The shaders cut exactly at the weld; the triangles sent to them only have to reach past it.
+    private const float Overlap = 0.02f;
+
+    private readonly GpuCache<Mesh, MeshCopy> copies = new(mesh => new MeshCopy(gl, mesh), copy => copy.Dispose());
 
     public void Draw(Camera camera)
     {
@@ -19,18 +20,20 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
         gl.DepthMask(false);
         gl.Enable(EnableCap.CullFace);
         DrawEach(camera, "veil", static mesh => mesh.Shading == Shading.Veil);
-        DrawEach(camera, "blueprint", static mesh => mesh.Shading == Shading.Reveal && Built(mesh) < 1);
+        DrawEach(camera, "blueprint", static mesh => mesh.Shading == Shading.Reveal && Built(mesh) < 1, Side.Unbuilt);
 
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ClipDistance0);
-        arrays.EndFrame();
+        copies.EndFrame();
     }
 
     /// <summary>Draws one mesh with the program in use.</summary>
-    public void Draw(MeshRenderer subject, ShaderProgram shader)
+    public void Draw(MeshRenderer subject, ShaderProgram shader, Side side = Side.Both)
     {
         shader.SetSubject(subject);
-        arrays[subject.Mesh].Draw(subject.Mesh.Indices.Length);
+        copies[subject.Mesh].Draw(
+            side == Side.Unbuilt ? subject.Weld - Overlap : float.NegativeInfinity,
+            side == Side.Built ? subject.Weld + Overlap : float.PositiveInfinity);
     }
 
     private static float Built(MeshRenderer mesh) => mesh.GetFloat(ShaderProperty.Reveal);
@@ -46,10 +49,10 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
 
         // A part that is half built lies open, and shows its inside.
         gl.Disable(EnableCap.CullFace);
-        DrawEach(camera, "reveal", mesh => IsDue(mesh, Shading.Reveal) && Built(mesh) is > 0 and < 1);
+        DrawEach(camera, "reveal", mesh => IsDue(mesh, Shading.Reveal) && Built(mesh) is > 0 and < 1, Side.Built);
     }
 
-    private void DrawEach(Camera camera, string fragmentStage, Func<MeshRenderer, bool> isDue)
+    private void DrawEach(Camera camera, string fragmentStage, Func<MeshRenderer, bool> isDue, Side side = Side.Both)
     {
         ShaderProgram? shader = null;
         for (var i = 0; i < World.Renderers.Count; i++)
@@ -59,7 +62,7 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
 
             if (shader is null)
                 (shader = shaders.Use("mesh", fragmentStage)).SetView(camera);
-            Draw(mesh, shader);
+            Draw(mesh, shader, side);
         }
     }
 
@@ -69,5 +72,13 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
             gl.Enable(feature);
         else
             gl.Disable(feature);
+    }
+
+    /// <summary>Which side of its weld a mesh is drawn on.</summary>
+    public enum Side
+    {
+        Both,
+        Built,
+        Unbuilt,
     }
 }

@@ -36,10 +36,11 @@ internal sealed class VertexArray : IDisposable
         return this;
     }
 
-    public unsafe void Draw(int indexCount)
+    public unsafe void Draw(int indexCount, int firstIndex = 0)
     {
         gl.BindVertexArray(handle);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        var offset = (void*)(firstIndex * sizeof(uint));
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, offset);
     }
 
     public void Dispose()

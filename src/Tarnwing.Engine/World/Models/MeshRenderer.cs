@@ -9,6 +9,16 @@ public sealed class MeshRenderer(Mesh mesh, Shading shading = Shading.Lit) : Ren
 
     public Shading Shading => shading;
 
+    /// <summary>The build order up to which it is solid. The head start eases in, as it does in the shaders.</summary>
+    public float Weld
+    {
+        get
+        {
+            var built = GetFloat(ShaderProperty.Reveal);
+            return float.Lerp(GetFloat(ShaderProperty.HeadStart) / 1000 * MathF.Min(built * 100, 1), 1, built);
+        }
+    }
+
     /// <summary>A property's value; a number is its x. The opacity starts at 1, every other at 0.</summary>
     public Vector4 this[string property]
     {

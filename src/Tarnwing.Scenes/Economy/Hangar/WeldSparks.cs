@@ -47,8 +47,7 @@ public sealed class WeldSparks(MeshRenderer part) : Component
     // Walks the triangles from a random one until an edge crosses the weld.
     private Vector3? PointOnWeld()
     {
-        var headStart = part.GetFloat(ShaderProperty.HeadStart) / 1000;
-        var weld = MathF.Min(float.Lerp(headStart, 1, part.GetFloat(ShaderProperty.Reveal)), 0.99f);
+        var weld = MathF.Min(part.Weld, 0.99f);
         var (vertices, indices) = (part.Mesh.Vertices, part.Mesh.Indices);
         var first = Rng.Range(0, indices.Length / 3) * 3;
         for (var i = 0; i < indices.Length; i += 3)
