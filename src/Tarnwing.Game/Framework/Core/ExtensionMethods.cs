@@ -91,7 +91,8 @@ public static class ExtensionMethods
     public static void CopyValuesFrom(this Widget target, Widget source)
     {
         (target.Anchor, target.AnchoredPosition) = (source.Anchor, source.AnchoredPosition);
-        (target.Width, target.Height, target.Grow, target.Margin) = (source.Width, source.Height, source.Grow, source.Margin);
+        (target.Width, target.Height) = (source.Width, source.Height);
+        (target.Grow, target.Margin) = (source.Grow, source.Margin);
         (target.Offset, target.Rotation, target.Scale) = (source.Offset, source.Rotation, source.Scale);
     }
 

@@ -24,7 +24,8 @@ public sealed class CanvasGroupTransition(Widget objectToTween) : TweenTransitio
             AcceptInput(false);
 
         var alpha = alphaRefs[show ? 1 : 0];
-        return Tween.To(objectToTween, () => TargetCanvas.Alpha, value => TargetCanvas.Alpha = value, alpha, movementTime)
+        return Tween
+            .To(objectToTween, () => TargetCanvas.Alpha, value => TargetCanvas.Alpha = value, alpha, movementTime)
             .OnComplete(() => JumpTo(show));
     }
 

@@ -17,8 +17,8 @@ public sealed class MoveTransition(Widget objectToTween) : TweenTransition(objec
 
     protected override void JumpTo(bool show) => objectToTween.Center = Destination(show);
 
-    protected override Tween AnimateTo(bool show) =>
-        Tween.To(objectToTween, () => objectToTween.Center, at => objectToTween.Center = at, Destination(show), movementTime);
+    protected override Tween AnimateTo(bool show) => Tween.To(
+        objectToTween, () => objectToTween.Center, at => objectToTween.Center = at, Destination(show), movementTime);
 
     private Vector2 Destination(bool show) => (moveRefs[show ? 1 : 0] ?? objectToTween).Center;
 }

@@ -9,5 +9,5 @@ public sealed class ScaleTransition(Widget objectToTween) : TweenTransition(obje
     protected override void JumpTo(bool show) => objectToTween.Scale = scaleRefs[show ? 1 : 0];
 
     protected override Tween AnimateTo(bool show) => Tween.To(
-        objectToTween, () => objectToTween.Scale, scale => objectToTween.Scale = scale, scaleRefs[show ? 1 : 0], movementTime);
+        objectToTween, () => objectToTween.Scale, to => objectToTween.Scale = to, scaleRefs[show ? 1 : 0], movementTime);
 }
