@@ -59,6 +59,16 @@ public sealed class VoxTests : IDisposable
         Assert.Equal(text, StringCompressor.DecompressString(packed));
     }
 
+    [Fact]
+    public void A_failed_checksum_is_damage()
+    {
+        var packed = System.Convert.FromBase64String(StringCompressor.CompressString("hello"));
+        packed[^8] ^= 1;
+
+        Assert.Throws<InvalidDataException>(
+            () => StringCompressor.DecompressString(System.Convert.ToBase64String(packed)));
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(4)]

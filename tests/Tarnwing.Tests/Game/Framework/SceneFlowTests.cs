@@ -1,0 +1,46 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class SceneFlowTests : IDisposable
+{
+    private readonly Sandbox run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void A_mode_change_swaps_the_scene_once_and_screens_are_reported_from_the_third_load()
+    {
+        var (loaded, properties) = (run.Record<OnSceneLoaded>(), run.Record<TriggerUserProperties>());
+        SceneManager.Register("Game", () => []);
+        SceneManager.Register("RingsMinigame", () => []);
+        run.Spawn(new SceneLoadingController(), new HandleSceneChangingController());
+        EventManager.Send(new TriggerLoadScene("Game", LoadSceneMode.Additive, isFirstLoad: true));
+        run.Run(2);
+
+        foreach (var mode in (GameMode[])[GameMode.RINGS_MINIGAME, GameMode.RINGS_MINIGAME, GameMode.IDLE_GAME])
+        {
+            Assert.Empty(properties);
+            EventManager.Send(new TriggerChangeGameMode(mode));
+            run.Run(2);
+        }
+
+        Assert.Equal([true, false, false], loaded.Select(scene => scene.isFirstLoad));
+        Assert.Equal(["Game", "RingsMinigame", "Game"], properties.Select(property => property.value));
+        Assert.Equal("Game", SceneManager.ActiveScene.Name);
+        Assert.Null(SceneManager.Find("RingsMinigame"));
+    }
+
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(31, 1)]
+    public void Coming_back_resumes_once_and_is_a_new_session_only_after_half_an_hour(int minutes, int sessions)
+    {
+        var orchestrator = new GameInitializationController();
+        run.Spawn(orchestrator, new FocusController(orchestrator));
+        EventManager.Send(new OnSceneLoaded("Game", isFirstLoad: false));
+        var (ends, reports) = (run.Record<OnEndLoadGameSystems>(), run.Record<TriggerAnalytics>());
+
+        run.StayAway(TimeSpan.FromMinutes(minutes));
+
+        Assert.Equal((1, sessions), (ends.Count, reports.Count));
+    }
+}
