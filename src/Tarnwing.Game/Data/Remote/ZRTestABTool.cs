@@ -43,7 +43,7 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
     private static bool TakeAnswer(HttpResponse response)
     {
         Log.Info(response.Text);
-        if ((response.Error ?? Parse(response.Body)) is { } error)
+        if ((response.Error ?? Parse(response.Text)) is { } error)
         {
             Log.Error("Wasn't able to retrieve the AB/RemoteConfig values from the TestManager - "
                 + $"Response: {response.StatusCode} - Error: {error}");
@@ -55,7 +55,8 @@ public sealed class ZRTestABTool(Backend backend, RuntimeUserPropertiesScriptabl
     }
 
     /// <summary>Gives the reason when the body holds no values.</summary>
-    private static string? Parse(byte[] body)
+    /// <remarks>Takes text, since bytes that are not UTF-8 would pass here and throw when a value is read.</remarks>
+    private static string? Parse(string body)
     {
         try
         {

@@ -1,3 +1,4 @@
+using System.Text;
 using static Tarnwing.Piloting.LoopbackServer;
 
 namespace Tarnwing.Tests.Game;
@@ -60,6 +61,16 @@ public sealed class BackendTests
         (isMended, game.WaitsForNetwork) = (true, true);
         Assert.InRange(SecondsForIdentity(game.Reopen()), 0, 9);
         Assert.Equal("u-1", game.Save.userID);
+    }
+
+    [Fact]
+    public void An_AB_answer_in_the_wrong_encoding_does_not_stop_the_game()
+    {
+        var latin1 = Encoding.Latin1.GetBytes(Values.Replace("\"enabled\"", "\"note\": \"café\", \"enabled\""));
+        using var server = new LoopbackServer(path => path == Backend.UserIdPath ? Player : new Reply(latin1));
+        using var game = Pilot.Start(Saves.Midgame, Config.Of(new { backendUrl = server.Url }));
+
+        Assert.Equal("77", Sight.TextOf(game.Click("autoclicker").Reach("buy_option/buy")));
     }
 
     [Theory]
