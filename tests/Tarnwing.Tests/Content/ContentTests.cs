@@ -93,9 +93,13 @@ public sealed partial class ContentTests : IDisposable
         AllAmong(Products.Select(product => product.productData.storeProductId),
         [
             Settings.RemoveAds.Data.productId,
+            .. requirements[ProductRequirements.AMOUNT_BOUGHT_MINIMUM],
+            .. requirements[ProductRequirements.AMOUNT_BOUGHT_LESS_THEN],
             .. requirements[ProductRequirements.AMOUNT_BOUGHT_PRODUCT_MINIMUM],
             .. requirements[ProductRequirements.AMOUNT_BOUGHT_PRODUCT_LESS_THEN],
+            .. requirements[ProductRequirements.ENDED_PRODUCT],
         ]);
+        AllAmong(Groups.Select(group => group.name), requirements[ProductRequirements.ENDED_GROUP]);
         AllAmong(Aircraft.Select(aircraft => aircraft.id), requirements[ProductRequirements.VEHICLE_UNLOCKED]);
         AllAmong(Banners.Select(banner => banner.id), Settings.OfferBanner.Data.activeBanners);
         AllAmong(Settings.DefaultJsons.Keys, Banners.Select(banner => banner.id));
