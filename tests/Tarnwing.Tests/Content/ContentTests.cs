@@ -119,6 +119,7 @@ public sealed partial class ContentTests : IDisposable
             .. Aircraft.SelectMany(aircraft => ofEachAircraft.Select(suffix => aircraft.id + suffix)),
             .. Aircraft.Select(aircraft => aircraft.vehicleInfo.vehicleAssetID),
             .. Vehicles.Select(vehicle => vehicle.vehicleInfo.iconAssetID),
+            .. Vehicles.Select(vehicle => vehicle.vehicleInfo.iconAssetID + LockedVehicleHolder.SUFFIX_LOCKED_ICON),
             .. Parts.Select(part => part.partInfo.iconAssetID),
             .. Upgrades.Select(upgrade => upgrade.upgradeInfo.iconAssetID),
             .. Settings.FactSheets.SelectMany(
@@ -127,6 +128,8 @@ public sealed partial class ContentTests : IDisposable
             .. Products.Select(product => product.productData.iconId),
             .. Products.SelectMany(product => product.pricingData.rewards)
                 .Select(reward => reward.specificIconId == "" ? $"{reward.type}_icon" : reward.specificIconId),
+            .. Settings.DailyReward.Data.rewards.SelectMany(day => day.groupRewardData)
+                .Select(reward => $"{reward.type}_icon"),
         ]);
     }
 
