@@ -17,7 +17,7 @@ public sealed class GameScreen : PlayScreen
             .Spaced(0).Named(PageIds.Build).ShownOn(PageIds.Hangar)).AsPage;
         Main.Holding(
             Pages.Margined(new Edges(Top: TopBarHeight, Bottom: TabBar.Thickness)),
-            new Row(Counters.Growing(), Corner).On(Surfaces.Bar).Padded(10, 0).Tall(TopBarHeight).Pinned(Anchor.TopEdge),
+            TopBar().Pinned(Anchor.TopEdge),
             new Widget(Tabs).On(Surfaces.Bar).Tall(TabBar.Thickness).Pinned(Anchor.BottomEdge));
     }
 
@@ -62,4 +62,8 @@ public sealed class GameScreen : PlayScreen
             .With(initialization, new FocusController(initialization));
         return [.. base.Finish(), startUp];
     }
+
+    // The corner keeps to the right while the counters are away, so that the settings stay at hand in the gallery.
+    private Row TopBar() =>
+        new Row(Counters.Growing(), Corner).Justified(Align.End).On(Surfaces.Bar).Padded(10, 0).Tall(TopBarHeight);
 }
