@@ -17,6 +17,7 @@ public static class GameScene
         TutorialWiring.AddTo(screen);
         BoosterWiring.AddTo(screen);
         AutoClickerWiring.AddTo(screen);
+        FreeHcPacksWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         CampaignWiring.AddTo(screen);
         SettingsPopupWiring.AddTo(screen);

@@ -1,0 +1,18 @@
+namespace Tarnwing.Piloting;
+
+/// <summary>The free gems, before and after a round is claimed.</summary>
+public sealed class OffersTour : ITourLeg
+{
+    public void Walk(Tour tour)
+    {
+        using var game = tour.Start(Saves.Midgame);
+        game.Click("free_packs");
+        tour.Shoot(PopupIds.FreeHcPacks);
+        game.Click("watch").WatchAd().Settle();
+        tour.Shoot(PopupIds.FreeHcPacks + "_CLAIMED");
+        game.Click("watch").WatchAd().Click("watch").WatchAd().Settle();
+        tour.Shoot(PopupIds.FreeHcPacks + "_ALL_CLAIMED");
+        game.Escape().Wait(1.5);
+        tour.Shoot("FREE_HC_PACKS_COOLDOWN");
+    }
+}
