@@ -36,6 +36,8 @@ public sealed class MinigameScreen : PlayScreen
             DefeatPopup.AddTo(this, stage, mode),
             VictoryPopup.AddTo(this, stage, mode));
 
+        StoreWiring.AddTo(this);
+
         // The activator comes first: it reads the play count that the stage controller then raises.
         Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);
         return Finish();
