@@ -9,6 +9,7 @@ public static class GameScene
         EconomyWiring.AddTo(screen);
         HangarWiring.AddTo(screen);
         HudWiring.AddTo(screen);
+        StoreWiring.AddTo(screen);
         BuildWiring.AddTo(screen);
         OfflineWiring.AddTo(screen);
         DailyRewardWiring.AddTo(screen);

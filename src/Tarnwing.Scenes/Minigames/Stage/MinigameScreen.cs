@@ -37,6 +37,8 @@ public sealed class MinigameScreen : PlayScreen
             VictoryPopup.AddTo(this, stage, mode));
         FreeHcPacksWiring.AddPopup(this);
 
+        StoreWiring.AddTo(this);
+
         // The activator comes first: it reads the play count that the stage controller then raises.
         Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);
         return Finish();
