@@ -19,6 +19,7 @@ public static class GameScene
         BoosterWiring.AddTo(screen);
         AutoClickerWiring.AddTo(screen);
         FreeHcPacksWiring.AddTo(screen);
+        OfferBannerWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         CampaignWiring.AddTo(screen);
         SettingsPopupWiring.AddTo(screen);

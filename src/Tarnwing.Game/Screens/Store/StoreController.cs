@@ -45,7 +45,8 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
 
     private string StorePage => referenceStorePage.targetPage ?? "";
 
-    public void OnPressBuyProduct(StoreJsonObject.Product product)
+    /// <param name="returnPopup">The popup that the product was bought from, to which a visit for more HC returns.</param>
+    public void OnPressBuyProduct(StoreJsonObject.Product product, string? returnPopup = null)
     {
         switch (product.pricingData.currencyCostType)
         {
@@ -58,7 +59,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
                 this.RequestRewardedAd(GameFeature.STORE, OnShowAdEnd);
                 break;
             default:
-                if (!CheckHasResourcesAndDebit(product))
+                if (!CheckHasResourcesAndDebit(product, returnPopup))
                     return;
 
                 Deliver(product, AccrualType.BOUGHT, adLocation: null);
@@ -67,7 +68,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     }
 
     /// <summary>Takes the price. HC that falls short opens the HC offers, which lead back here.</summary>
-    public bool CheckHasResourcesAndDebit(StoreJsonObject.Product product)
+    public bool CheckHasResourcesAndDebit(StoreJsonObject.Product product, string? returnPopup = null)
     {
         var cost = product.pricingData.cost;
         var price = new IdleNumber(cost, 0);
@@ -85,7 +86,9 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
                 Stats.RemoveHC((int)cost, product);
                 return true;
             case StoreSettings.CostTypes.HC:
-                Dispatch(new TriggerBuyMoreStore(StorePage, null, HcPayment.STORE_SESSION));
+                Dispatch(returnPopup is null
+                    ? new TriggerBuyMoreStore(StorePage, null, HcPayment.STORE_SESSION)
+                    : new TriggerBuyMoreStore(Constants.MAIN_PAGE_NAME, returnPopup, HcPayment.STORE_SESSION));
                 return false;
             default:
                 Log.Warning("Has no resources");

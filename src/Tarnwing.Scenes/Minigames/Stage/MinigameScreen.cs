@@ -35,9 +35,9 @@ public sealed class MinigameScreen : PlayScreen
             RepairPopup.AddTo(this, stage),
             DefeatPopup.AddTo(this, stage, mode),
             VictoryPopup.AddTo(this, stage, mode));
-        FreeHcPacksWiring.AddPopup(this);
 
         StoreWiring.AddTo(this);
+        FreeHcPacksWiring.AddPopup(this);
 
         // The activator comes first: it reads the play count that the stage controller then raises.
         Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);

@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The free gems, before and after a round is claimed.</summary>
+/// <summary>The free gems, before and after a round is claimed, and the timed offers on the HUD and in their popup.</summary>
 public sealed class OffersTour : ITourLeg
 {
     public void Walk(Tour tour)
@@ -14,5 +14,12 @@ public sealed class OffersTour : ITourLeg
         tour.Shoot(PopupIds.FreeHcPacks + "_ALL_CLAIMED");
         game.Escape().Wait(1.5);
         tour.Shoot("FREE_HC_PACKS_COOLDOWN");
+
+        game.MeetsOffers = true;
+        game.RunUntil(() => game.OpenPopup == PopupIds.OfferBanner);
+        game.Settle();
+        tour.Shoot(PopupIds.OfferBanner);
+        game.Escape().Settle();
+        tour.Shoot("OFFER_ICONS");
     }
 }

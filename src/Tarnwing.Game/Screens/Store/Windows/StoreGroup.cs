@@ -19,6 +19,9 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
     public CategoryTitle? categoryTitle;
     public TimerBadge? timerBadge;
 
+    /// <summary>For a block shown in a popup: where a visit to the store for more HC leads back to.</summary>
+    public string? returnPopup;
+
     private StoreJsonObject.Group? groupData;
 
     // Set while the block shows the group that the rotation chose, so that judging it does not turn it again.
@@ -49,7 +52,7 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
     public void OnPressBuyProduct(StoreJsonObject.Product product)
     {
         if (IsOnSale)
-            controller?.OnPressBuyProduct(product);
+            controller?.OnPressBuyProduct(product, returnPopup);
     }
 
     public void CheckRequirements()
