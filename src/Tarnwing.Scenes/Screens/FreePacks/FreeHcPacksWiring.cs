@@ -34,6 +34,25 @@ public static class FreeHcPacksWiring
             .With(view, new FreeHcPackTiles(data.FreeHcPack, [.. tiles.Select(tile => tile.Claimed)])));
     }
 
+    /// <summary>Lays a bar over a store button that opens the packs, emptying while the next round is on its way.</summary>
+    public static void FollowCooldown(PlayScreen screen, TextButton button)
+    {
+        var fill = Kit.Bar(Tone.Selected, height: (button.Height ?? 48) - 16);
+        var text = new Label(Styles.Heading.At(15)).Named("free_cooldown");
+        var bar = new Widget(fill, text).Margined(new Edges(6, 4, 6, 4 + button.Tone.Face.Lip)).Untouchable().Inactive();
+        button.Add(bar);
+        button.Attach(new FreeHcPackStore
+        {
+            runtimeFreeHcPack = screen.Data.FreeHcPack,
+            settingsFreeHcPack = screen.Settings.FreeHcPack,
+            globalAdsSettings = screen.Settings.Ads,
+            freeButton = button,
+            bar = bar,
+            barText = text,
+            barFill = fill,
+        });
+    }
+
     private static Button HudIcon(GameScreen screen)
     {
         var caption = Kit.Text("free_packs_rail", Styles.Small);

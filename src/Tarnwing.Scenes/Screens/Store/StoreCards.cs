@@ -14,6 +14,8 @@ public static class StoreCards
     public static StoreProduct? Make(PlayScreen screen, Shelf shelf, StoreJsonObject.Product product)
     {
         var parts = new CardParts(screen, product);
+        if (product.pricingData.currencyCostType == StoreSettings.CostTypes.FREE)
+            FreeHcPacksWiring.FollowCooldown(screen, parts.Button);
         return product.productData.style switch
         {
             StoreSettings.ProductVisualStyle.VERTICAL_SINGLE or StoreSettings.ProductVisualStyle.VERTICAL_FREE_DEAL =>
@@ -142,6 +144,8 @@ public static class StoreCards
         public StoreTextAssets Description { get; } = new(new Label(Styles.Heading.At(16)), haveToUseLocalization: false);
 
         public BuyButtonStore BuyButton { get; }
+
+        public TextButton Button => button;
 
         /// <summary>The button, over the price it had before a discount.</summary>
         public Column Price => new Column(OldPrice.Label, button).Spaced(0).Justified(Align.End);

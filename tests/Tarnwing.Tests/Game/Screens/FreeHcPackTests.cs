@@ -56,6 +56,24 @@ public sealed class FreeHcPackTests : IDisposable
     }
 
     [Fact]
+    public void The_gem_store_s_free_button_opens_the_packs_and_waits_out_the_cooldown_with_a_bar_that_empties()
+    {
+        Packs.packsAvailable = 1;
+        const string freeGems = $"{PageIds.StoreBuyMore}/gems_free";
+        game.Click("gems").Click(freeGems).Click("watch").WatchAd().Escape();
+        Assert.False(game.CanClick(freeGems));
+
+        var bar = SceneManager.AllComponents<FreeHcPackStore>().Single(store => store.freeButton.IsShown);
+        game.Time.UtcNow += TimeSpan.FromMinutes(Location.cooldownInMinutes - 30);
+        game.Settle();
+        Assert.Equal(30 / game.Game.Settings.FreeHcPack.Data.packsCooldown, bar.barFill.FillAmount, 0.01);
+
+        game.Restart(after: TimeSpan.FromMinutes(31)).DismissGreetings().Click("gems");
+        Assert.True(game.CanClick(freeGems));
+        Assert.Equal(Location.repeatedViews, Packs.packsAvailable);
+    }
+
+    [Fact]
     public void Opening_the_popup_with_no_pack_left_closes_it_again()
     {
         Packs.packsAvailable = 0;

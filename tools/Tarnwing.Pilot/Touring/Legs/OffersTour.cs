@@ -14,6 +14,9 @@ public sealed class OffersTour : ITourLeg
         tour.Shoot(PopupIds.FreeHcPacks + "_ALL_CLAIMED");
         game.Escape().Wait(1.5);
         tour.Shoot("FREE_HC_PACKS_COOLDOWN");
+        game.Click("gems").Wait(1);
+        tour.Shoot(PageIds.StoreBuyMore + "_FREE_COOLDOWN");
+        game.Click("close");
 
         game.MeetsOffers = true;
         game.RunUntil(() => game.OpenPopup == PopupIds.OfferBanner);
