@@ -2,7 +2,7 @@ namespace Tarnwing.Piloting;
 
 public sealed partial class Pilot
 {
-    /// <summary>Off unless asked for, so that no timed offer opens in front of a test that knows nothing of it.</summary>
+    /// <summary>Off unless asked for, so that no timed offer opens over a test that knows nothing of it.</summary>
     /// <remarks>The offers that are live when the hangar opens still show their icons.</remarks>
     public bool MeetsOffers { get; set; }
 

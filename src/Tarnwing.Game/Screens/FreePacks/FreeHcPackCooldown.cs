@@ -6,7 +6,7 @@ public static class FreeHcPackCooldown
     public static RewardedAdsLocation? Location(SettingsGlobalAdsScriptable ads) =>
         ads.Data.GetRewardedData(nameof(GameFeature.FREE_HC_PACKS));
 
-    /// <summary>Never more than one whole cooldown, so a clock that was set back cannot hold the packs for years.</summary>
+    /// <summary>Never more than a whole cooldown, so that a clock set back cannot hold the packs for years.</summary>
     public static TimeSpan Left(RuntimeFreeHcPackData packs, SettingsGlobalAdsScriptable ads)
     {
         var longest = TimeSpan.FromMinutes(Location(ads)?.cooldownInMinutes ?? 0);

@@ -1,7 +1,7 @@
 namespace Corvane.Screens;
 
 /// <summary>The store's free pack button, with a bar that empties while the next round is on its way.</summary>
-/// <remarks>It follows the saved end of the wait itself, so it is right in a minigame's store, which has no HUD.</remarks>
+/// <remarks>It follows the saved end of the wait itself, so it is right in a minigame's store too.</remarks>
 public sealed class FreeHcPackStore : GameComponent
 {
     public required RuntimeFreeHcPackScriptable runtimeFreeHcPack;

@@ -2,7 +2,7 @@ using static Corvane.Data.PassIdsToSdksBase;
 
 namespace Corvane.Screens;
 
-/// <summary>Pays a pack of HC for each ad watched to the end, and starts the wait for a new round after the last.</summary>
+/// <summary>Pays a pack of HC for each ad watched to the end; after the last, a new round is on its way.</summary>
 public sealed class PopupFreeHcPacksView : GameComponent
 {
     public required RuntimePlayerStatsScriptable playerStats;

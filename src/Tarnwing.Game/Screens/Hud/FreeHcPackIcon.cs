@@ -1,6 +1,6 @@
 namespace Corvane.Screens;
 
-/// <summary>The HUD's way to the free HC packs: open while a round is on offer, and a countdown while one is coming.</summary>
+/// <summary>The HUD's way to the free HC packs while a round is on offer; a countdown while one is coming.</summary>
 public sealed class FreeHcPackIcon : GameComponent
 {
     public required RuntimeFreeHcPackScriptable runtimeFreeHcPack;

@@ -20,13 +20,17 @@ public sealed class BannerButton : GameComponent
         picture ??= new BannerPicture(icon, webLoadedImage);
         picture.Show(banner.Data.iconHUDPath);
 
+        button.Clicked += Open;
         var window = banner.Data.group.availableTime!;
         if (window.unlimited)
+        {
             timerBadge.Hide();
-        else
-            timerBadge.Initialize(window.start?.dateTime ?? default, window.end?.dateTime ?? default,
-                () => Dispatch(new OnEndBannerTimer(banner)), window.durationInRelationStart, window.duration, banner.Data.id);
-        button.Clicked += Open;
+            return;
+        }
+
+        var (start, end) = (window.start?.dateTime ?? default, window.end?.dateTime ?? default);
+        timerBadge.Initialize(start, end, () => Dispatch(new OnEndBannerTimer(banner)),
+            window.durationInRelationStart, window.duration, banner.Data.id);
     }
 
     protected override void OnDestroy() => picture?.Release();

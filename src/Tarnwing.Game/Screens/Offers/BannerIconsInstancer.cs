@@ -1,6 +1,6 @@
 namespace Corvane.Screens;
 
-/// <summary>Holds the HUD icons of the live offers, adding one when an offer goes live and removing it at its end.</summary>
+/// <summary>Holds the HUD icons of the live offers: one comes when an offer goes live, and goes at its end.</summary>
 public sealed class BannerIconsInstancer(
     Widget holder, Func<SettingsBannerOfferProductScriptable, BannerButton> iconsPrefab) : GameComponent
 {

@@ -1,6 +1,6 @@
 namespace Corvane.Screens;
 
-/// <summary>Puts a timed offer on the HUD once it is switched on, open and earned, and now and then opens one by itself.</summary>
+/// <summary>Puts a timed offer on the HUD once it is switched on, open and earned; opens one now and then.</summary>
 /// <remarks>An offer is live only within its window: from its start, or from when the player first earned it, to its
 /// end. One whose window has closed never comes back, not even after a restart.</remarks>
 public sealed class OfferBannerController : GameComponent
@@ -199,7 +199,7 @@ public sealed class OfferBannerController : GameComponent
         Withdraw(banner);
     }
 
-    /// <summary>A window measured from first sight has run out: its end is kept, so that it never opens again.</summary>
+    /// <summary>A window measured from first sight has run out: its end is kept, so that it never comes back.</summary>
     private void Expire(SettingsBannerOfferProductScriptable banner)
     {
         if (!Opened.Contains(banner.Data.id))

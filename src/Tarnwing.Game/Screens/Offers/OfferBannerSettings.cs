@@ -5,6 +5,6 @@ public static class OfferBannerSettings
 {
     private static readonly RunLocal<List<string>> opened = new(() => []);
 
-    /// <summary>The ids of the offers that have been opened or have run out in this run; each opens by itself once.</summary>
+    /// <summary>The ids of the offers opened or run out in this run: each opens by itself only once.</summary>
     public static List<string> openedBanners => opened.Value;
 }

@@ -34,12 +34,13 @@ public static class FreeHcPacksWiring
             .With(view, new FreeHcPackTiles(data.FreeHcPack, [.. tiles.Select(tile => tile.Claimed)])));
     }
 
-    /// <summary>Lays a bar over a store button that opens the packs, emptying while the next round is on its way.</summary>
+    /// <summary>Lays a bar over a store button that opens the packs; it empties as the next round comes.</summary>
     public static void FollowCooldown(PlayScreen screen, TextButton button)
     {
         var fill = Kit.Bar(Tone.Selected, height: (button.Height ?? 48) - 16);
         var text = new Label(Styles.Heading.At(15)).Named("free_cooldown");
-        var bar = new Widget(fill, text).Margined(new Edges(6, 4, 6, 4 + button.Tone.Face.Lip)).Untouchable().Inactive();
+        var bar = new Widget(fill, text).Margined(new Edges(6, 4, 6, 4 + button.Tone.Face.Lip))
+            .Untouchable().Inactive();
         button.Add(bar);
         button.Attach(new FreeHcPackStore
         {
@@ -56,8 +57,9 @@ public static class FreeHcPacksWiring
     private static Button HudIcon(GameScreen screen)
     {
         var caption = Kit.Text("free_packs_rail", Styles.Small);
-        var timer = new Label(Styles.Small.In(Palette.Text)).On(Tone.Selected.Capsule).Sized(66, 20).Named("free_timer");
-        var button = Kit.RailButton("gem", caption, Kit.OpenPopup(PopupIds.FreeHcPacks)).Calling(Kit.Play(Sounds.PopupOpen));
+        var timer = new Label(Styles.Small).On(Tone.Selected.Capsule).Sized(66, 20).Named("free_timer");
+        var button = Kit.RailButton("gem", caption, Kit.OpenPopup(PopupIds.FreeHcPacks))
+            .Calling(Kit.Play(Sounds.PopupOpen));
         var icon = new FreeHcPackIcon
         {
             runtimeFreeHcPack = screen.Data.FreeHcPack,

@@ -12,12 +12,13 @@ public static class OfferBannerWiring
         var webBackground = new Image { Covers = true, CornerRadius = 14 };
         var (icon, webIcon) = (new Image().Sized(96), new Image().Sized(96));
         var offer = new Column();
-        var picture = new Widget(background, webBackground, new Widget(icon, webIcon).On(new Glow(Color.White.Faded(0.3f))).Sized(96))
-            .Tall(128).Named("offer_picture");
-        var popup = Kit.Popup(PopupIds.OfferBanner, title: null, onClose: null, picture, offer);
+        var lit = new Widget(icon, webIcon).On(new Glow(Color.White.Faded(0.3f))).Sized(96);
+        var picture = new Widget(background, webBackground, lit).Tall(128).Named("offer_picture");
+        OfferBannerController? controller = null;
+        var popup = Kit.Popup(PopupIds.OfferBanner, title: null, () => controller?.OnCloseBanner(), picture, offer);
         var group = StoreBlocks.Group(screen, offer);
         group.returnPopup = PopupIds.OfferBanner;
-        var controller = new OfferBannerController
+        controller = new OfferBannerController
         {
             bannerBackgroundImage = background,
             webLoadedImage = popup.Attach(new UIWebLoadedImageComponent(webBackground)),
@@ -38,10 +39,9 @@ public static class OfferBannerWiring
             audioOpenBanner = Sounds.PopupOpen,
             bannerIcon = (icon, popup.Attach(new UIWebLoadedImageComponent(webIcon))),
         };
-        popup.Window.Add(Kit.CloseButton(controller.OnCloseBanner).Pinned(Anchor.TopRight, 12, -14));
         screen.Popups.Add(popup.With(controller));
 
-        var icons = new Row().Spaced(4).Pinned(Anchor.BottomLeft, 9, -14).Named("offers");
+        var icons = new Row().Spaced(6).Pinned(Anchor.BottomLeft, 9, -14).Named("offers");
         screen.Hangar.Add(icons.With(new BannerIconsInstancer(icons, banner => Icon(screen, banner))));
     }
 
@@ -49,14 +49,16 @@ public static class OfferBannerWiring
     {
         var (icon, webIcon) = (new Image().Sized(34), new Image().Sized(34));
         var timeLeft = new Label(Styles.Small.In(Palette.OnGold));
-        var tag = new Widget(timeLeft).On(Tone.Gold.Capsule).Sized(IconSide + 6, 20).Pinned(Anchor.Bottom, y: 8).Inactive();
+        var tag = new Widget(timeLeft).On(Tone.Gold.Capsule).Sized(IconSide + 2, 20)
+            .Pinned(Anchor.Bottom, y: 8).Inactive();
         var button = new Button(new Widget(icon, webIcon).Margined(new Edges(Bottom: 6)), tag)
             .On(Surfaces.Floating).Sized(IconSide).Named(banner.Data.id);
         return button.Attach(new BannerButton
         {
             icon = icon,
             webLoadedImage = button.Attach(new UIWebLoadedImageComponent(webIcon)),
-            timerBadge = button.Attach(new TimerBadge(tag, timeLeft) { runtimeTimeDuration = screen.Data.TimeDurationProducts }),
+            timerBadge = button.Attach(
+                new TimerBadge(tag, timeLeft) { runtimeTimeDuration = screen.Data.TimeDurationProducts }),
             button = button,
             triggerPopUP = new(PopupIds.OfferBanner),
             audioClickButton = Sounds.Click,

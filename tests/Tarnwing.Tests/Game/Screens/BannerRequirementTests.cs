@@ -8,7 +8,12 @@ public sealed class BannerRequirementTests : IDisposable
 
     private readonly RuntimePlayerStatsScriptable stats = new()
     {
-        Data = new PlayerStatsData { hcAmount = 40, scAmount = new IdleNumber(2.5, 3), AcAmount = new IdleNumber(500, 0) },
+        Data = new PlayerStatsData
+        {
+            hcAmount = 40,
+            scAmount = new IdleNumber(2.5, 3),
+            AcAmount = new IdleNumber(500, 0),
+        },
     };
 
     private readonly RuntimePlayerDataScriptable player = new()
@@ -60,6 +65,7 @@ public sealed class BannerRequirementTests : IDisposable
         ];
         var requirement = new StoreJsonObject.Requirement { type = type, value = value, extraValue = extraValue };
 
-        Assert.Equal(passes, checkers.Single(checker => checker.requirementsType == type).CompletedRequirement(requirement));
+        var checker = checkers.Single(checker => checker.requirementsType == type);
+        Assert.Equal(passes, checker.CompletedRequirement(requirement));
     }
 }

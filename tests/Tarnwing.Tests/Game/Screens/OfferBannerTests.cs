@@ -17,7 +17,7 @@ public sealed class OfferBannerTests : IDisposable
 
     private static bool HasIcon(string banner) => Sight.Shows($"offers/{banner}");
 
-    private TimeSpan Left(string banner) => game.Save.timeDurationProductsData.endTimeDurationProducts![banner].Item1 - Clock.Now;
+    private TimeSpan Left(string banner) => game.Save.timeDurationProductsData.Ends()[banner].end - Clock.Now;
 
     private Pilot WaitForOffer()
     {
@@ -36,7 +36,8 @@ public sealed class OfferBannerTests : IDisposable
         WaitForOffer();
         var hc = Stats.hcAmount;
         game.DoubleClick("offer_new_wings");
-        Assert.Equal((hc - 21, 1), (Stats.hcAmount, game.Save.playerStoreData.GetStorePurchased("offer_new_wings").Count));
+        var bought = game.Save.playerStoreData.GetStorePurchased("offer_new_wings").Count;
+        Assert.Equal((hc - 21, 1), (Stats.hcAmount, bought));
 
         while (game.OpenPopup is not null)
             game.Escape();
@@ -105,7 +106,8 @@ public sealed class OfferBannerTests : IDisposable
     public void An_offer_with_a_window_to_come_is_not_live_before_its_start()
     {
         var start = Clock.Now.AddHours(1);
-        var remote = JsonNode.Parse(File.ReadAllText(Path.Combine(App.ContentFolder, "settings", FirstFlight + ".json")))!;
+        var authored = Path.Combine(App.ContentFolder, "settings", FirstFlight + ".json");
+        var remote = JsonNode.Parse(File.ReadAllText(authored))!;
         remote["group"]!["availableTime"] = new JsonObject
         {
             ["unlimited"] = false,

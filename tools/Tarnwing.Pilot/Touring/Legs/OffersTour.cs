@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The free gems, before and after a round is claimed, and the timed offers on the HUD and in their popup.</summary>
+/// <summary>The free gems, before and after a round is claimed, and the timed offers on the HUD and opened.</summary>
 public sealed class OffersTour : ITourLeg
 {
     public void Walk(Tour tour)
