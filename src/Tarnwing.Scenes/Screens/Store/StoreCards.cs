@@ -117,13 +117,15 @@ public static class StoreCards
         private readonly Label lockText = new(Styles.Heading.At(15).Wrapping);
         private readonly Widget lockPanel;
         private readonly Label timer = new Label(Styles.Heading.At(14).In(Palette.Gem).WithClock()).Tall(18);
+        private readonly string id;
         private Widget? card;
 
         public CardParts(PlayScreen screen, StoreJsonObject.Product product)
         {
             this.screen = screen;
             var paidByAd = product.pricingData.currencyCostType is StoreSettings.CostTypes.FREE or StoreSettings.CostTypes.ADS;
-            button = Kit.Button(paidByAd ? Tone.Ad : Tone.Buy).Compact().Named(product.productData.gameId);
+            id = product.productData.gameId;
+            button = Kit.Button(paidByAd ? Tone.Ad : Tone.Buy).Compact().Named("buy");
             BuyButton = button.Attach(new BuyButtonStore(button, new StoreTextAssets(button.Label), OldPrice)
             {
                 interactableButtonByCurrency = button.Attach(new InteractableButtonByCurrency(Data.PlayerStats, button)),
@@ -157,7 +159,7 @@ public static class StoreCards
         {
             var badges = new Row(info.Inactive(), deal.Inactive()).Spaced(4).Pinned(Anchor.TopRight, -8, -10).Untouchable();
             var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Inactive();
-            card = new Widget(face, lockPanel, clock, badges).On(look);
+            card = new Widget(face, lockPanel, clock, badges).On(look).Named(id);
             card.Attach(new TimerBadge(clock, timer) { runtimeTimeDuration = Data.TimeDurationProducts });
             return card;
         }
