@@ -158,7 +158,7 @@ public static class StoreCards
         public Widget Card(Widget face, Sprite look)
         {
             var badges = new Row(info.Inactive(), deal.Inactive()).Spaced(4).Pinned(Anchor.TopRight, -8, -10).Untouchable();
-            var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Inactive();
+            var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Named("time_left").Inactive();
             card = new Widget(face, lockPanel, clock, badges).On(look).Named(id);
             card.Attach(new TimerBadge(clock, timer) { runtimeTimeDuration = Data.TimeDurationProducts });
             return card;
