@@ -67,18 +67,13 @@ public static class StoreCards
     {
         parts.Name.Label.Style = Styles.Title.At(22).Left;
         var rewards = new Row().Spaced(8).AligningChildren(Align.Stretch);
-        var glow = new Widget().On(new Glow(Color.White.Faded(0.14f))).Untouchable();
         var face = new Column(
                 parts.Name.Label.Tall(30),
                 new Row(rewards.Growing(), parts.Price.Wide(124).Aligned(Align.End)).Spaced(10).Growing())
             .Spaced(8);
         var card = shelf.AddStrip(parts.Card(face, look).Padded(new Edges(12, 10, 12, 12)).Tall(178));
-        card.Insert(0, glow.Sized(200, 56).Pinned(Anchor.TopLeft, 4, 2));
         return parts.Dress(new StoreBundle(
-            card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardTile(parts, rewards))
-        {
-            glow = glow,
-        });
+            card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardTile(parts, rewards)));
     }
 
     private static BundleReward RewardLine(CardParts parts, Column rewards)

@@ -116,6 +116,20 @@ public sealed class StoreTests
         Assert.Equal(0, game.Save.playerStatsData.hcAmount);
     }
 
+    [Fact]
+    public void A_revive_short_of_gems_opens_the_minigames_gem_store_and_leads_back_to_the_repair()
+    {
+        using var game = Sorties.TakeOff(save => (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)));
+
+        game.Die().Click("revive_hc");
+        Assert.Equal((PageIds.StoreBuyMore, null), (game.OpenPage, game.OpenPopup));
+
+        game.DoubleClick("gems_handful/buy");
+        Assert.Equal(14, game.Wallet.hcAmount);
+        Assert.Equal(PopupIds.EmergencyRepair, game.Click("close").OpenPopup);
+        Assert.True(game.Click("revive_hc").Wallet.hcAmount < 14);
+    }
+
     private static Pilot Store(Action<PlayerData>? save = null) => Pilot.Start(save ?? Saves.Midgame).Click("tab_store");
 
     private static PartState Engine(PlayerData save) =>
