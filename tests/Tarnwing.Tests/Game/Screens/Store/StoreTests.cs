@@ -117,6 +117,18 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_popup_short_of_gems_gives_way_to_the_gem_store_and_comes_back_when_it_closes()
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));
+
+        game.Click("multiplier").Click("booster-multiplier-d/buy");
+        Assert.Equal((PageIds.StoreBuyMore, null), (game.OpenPage, game.OpenPopup));
+
+        game.Click("close");
+        Assert.Equal((PageIds.Build, PopupIds.Multiplier), (game.OpenPage, game.OpenPopup));
+    }
+
+    [Fact]
     public void A_revive_short_of_gems_opens_the_minigames_gem_store_and_leads_back_to_the_repair()
     {
         using var game = Sorties.TakeOff(save => (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)));
