@@ -25,6 +25,9 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     /// <summary>The screen that answers the requests for more HC opens on this; without it, it answers none.</summary>
     public UIDoTriggerPageComponent? triggerBuyMoreStorePage;
 
+    /// <summary>Whether the offers buy through this screen; the main store's, where a scene has several.</summary>
+    public bool passStoreReference = true;
+
     public StoreTextAssets? shopTitle;
     public required PlayAudioData audioButtonClick;
     public required PlayAudioData audioIAPBuy;
@@ -191,7 +194,8 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
 
     protected override void Start()
     {
-        Dispatch(new TriggerPassStoreReference(this));
+        if (passStoreReference)
+            Dispatch(new TriggerPassStoreReference(this));
         currentStoreData = iapStoreData.Data.storeData.Find(store => store.typeStore == storeType);
         if (currentStoreData is null)
         {

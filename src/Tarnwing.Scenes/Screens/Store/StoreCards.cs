@@ -69,18 +69,13 @@ public static class StoreCards
     {
         parts.Name.Label.Style = Styles.Title.At(22).Left;
         var rewards = new Row().Spaced(8).AligningChildren(Align.Stretch);
-        var glow = new Widget().On(new Glow(Color.White.Faded(0.14f))).Untouchable();
         var face = new Column(
                 parts.Name.Label.Tall(30),
                 new Row(rewards.Growing(), parts.Price.Wide(124).Aligned(Align.End)).Spaced(10).Growing())
             .Spaced(8);
         var card = shelf.AddStrip(parts.Card(face, look).Padded(new Edges(12, 10, 12, 12)).Tall(178));
-        card.Insert(0, glow.Sized(200, 56).Pinned(Anchor.TopLeft, 4, 2));
         return parts.Dress(new StoreBundle(
-            card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardTile(parts, rewards))
-        {
-            glow = glow,
-        });
+            card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardTile(parts, rewards)));
     }
 
     private static BundleReward RewardLine(CardParts parts, Column rewards)
@@ -119,13 +114,15 @@ public static class StoreCards
         private readonly Label lockText = new(Styles.Heading.At(15).Wrapping);
         private readonly Widget lockPanel;
         private readonly Label timer = new Label(Styles.Heading.At(14).In(Palette.Gem).WithClock()).Tall(18);
+        private readonly string id;
         private Widget? card;
 
         public CardParts(PlayScreen screen, StoreJsonObject.Product product)
         {
             this.screen = screen;
             var paidByAd = product.pricingData.currencyCostType is StoreSettings.CostTypes.FREE or StoreSettings.CostTypes.ADS;
-            button = Kit.Button(paidByAd ? Tone.Ad : Tone.Buy).Compact().Named(product.productData.gameId);
+            id = product.productData.gameId;
+            button = Kit.Button(paidByAd ? Tone.Ad : Tone.Buy).Compact().Named("buy");
             BuyButton = button.Attach(new BuyButtonStore(button, new StoreTextAssets(button.Label), OldPrice)
             {
                 interactableButtonByCurrency = button.Attach(new InteractableButtonByCurrency(Data.PlayerStats, button)),
@@ -160,8 +157,8 @@ public static class StoreCards
         public Widget Card(Widget face, Sprite look)
         {
             var badges = new Row(info.Inactive(), deal.Inactive()).Spaced(4).Pinned(Anchor.TopRight, -8, -10).Untouchable();
-            var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Inactive();
-            card = new Widget(face, lockPanel, clock, badges).On(look);
+            var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Named("time_left").Inactive();
+            card = new Widget(face, lockPanel, clock, badges).On(look).Named(id);
             card.Attach(new TimerBadge(clock, timer) { runtimeTimeDuration = Data.TimeDurationProducts });
             return card;
         }

@@ -37,6 +37,7 @@ public static class StoreWiring
             referenceStorePage = new(page),
             triggerBuildPage = new(home),
             triggerBuyMoreStorePage = answersBuyMore ? new(page) : null,
+            passStoreReference = !answersBuyMore,
             shopTitle = new StoreTextAssets(title),
             audioButtonClick = Sounds.Close,
             audioIAPBuy = Sounds.Purchase,

@@ -44,6 +44,9 @@ public static class RewardTexts
 
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>A price as it was written: 9.9, not the nearest double to the float.</summary>
+    public static string Number(float value) => value.ToString(CultureInfo.InvariantCulture);
+
     public static bool IsPaidInCurrency(this StoreJsonObject.PricingData pricing) =>
         pricing.currencyCostType is StoreSettings.CostTypes.SC or StoreSettings.CostTypes.HC or StoreSettings.CostTypes.AC;
 }

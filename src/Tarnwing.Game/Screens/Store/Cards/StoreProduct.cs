@@ -42,7 +42,7 @@ public class StoreProduct(
     /// <summary>On sale at this moment: its window is open and nothing locks it.</summary>
     public bool IsOnSale =>
         hasInitialize && !hasEnded && card.IsActiveInScene
-        && Window.IsOpen(GameId, Record, timeDurationProducts.Data, Clock.Now);
+        && Window.IsOpen(GameId, Record is { } record ? Window.Opening(record) : null, timeDurationProducts.Data, Clock.Now);
 
     public virtual void Initialize(StoreJsonObject.Product product, StoreGroup owner)
     {
@@ -123,10 +123,10 @@ public class StoreProduct(
 
     public void SetTimer()
     {
-        var record = Record!;
+        var start = Window.Opening(Record!);
         var now = Clock.Now;
-        var end = Window.GetEndTime(GameId, record.startedDate, timeDurationProducts.Data, now);
-        if (!Window.unlimited && now < Window.Opening(record))
+        var end = Window.GetEndTime(GameId, start, timeDurationProducts.Data, now);
+        if (!Window.unlimited && now < start)
         {
             ShowProduct(false);
             return;
@@ -141,13 +141,12 @@ public class StoreProduct(
 
         ShowProduct(true);
         if (!Window.unlimited && GameId.Length > 0)
-            timerBagde?.Initialize(record.startedDate, end, OnEndTimer, Window.durationInRelationStart, Window.duration, GameId);
+            timerBagde?.Initialize(start, end, OnEndTimer, Window.durationInRelationStart, Window.duration, GameId);
     }
 
+    /// <remarks>A window from first sight keeps its end, so that a restart does not open it again.</remarks>
     public void OnEndTimer()
     {
-        if (GameId.Length > 0)
-            timeDurationProducts.Data.Ends().Remove(GameId);
         playerStore.Data.SetEndedData(playerStore.Data.produtcsAvaliableData, ProductData.productData.storeProductId);
         hasEnded = true;
         ShowProduct(false);
@@ -186,12 +185,22 @@ public class StoreProduct(
         if (icon is null || address.Length == 0)
             return;
 
-        if (address.Contains(WEB_ADDRESS) || address.Contains(WEB_HOST))
+        if (address.Contains(WEB_ADDRESS) || address.Contains(WEB_HOST) || address.Contains("://"))
         {
             icon.Active = false;
-            webLoadedImage?.LoadImage(address.StartsWith(WEB_HOST, StringComparison.Ordinal) ? WEB_ADDRESS + address : address);
+            if (WebAddress(address) is { } url)
+                webLoadedImage?.LoadImage(url);
+            else
+                Log.Warning("Not a web address for a store picture: " + address);
         }
         else if (this.LoadAsset<Sprite>(address, "Error on load store produc sprite: ") is { } sprite)
             icon.Sprite = sprite;
+    }
+
+    /// <summary>Pictures come over http or https only; a bare host is taken to mean https.</summary>
+    private static string? WebAddress(string address)
+    {
+        var full = address.StartsWith(WEB_HOST, StringComparison.Ordinal) ? WEB_ADDRESS + address : address;
+        return Uri.TryCreate(full, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? full : null;
     }
 }

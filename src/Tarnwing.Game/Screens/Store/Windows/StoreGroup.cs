@@ -41,7 +41,7 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
     public bool IsOnSale =>
         hasInitialize && !hasEnded && block.IsActiveInScene
         && (GroupData.availableTime is not { } window
-            || window.IsOpen(GroupData.gameId, Record, timeDurationProducts.Data, Clock.Now));
+            || window.IsOpen(GroupData.gameId, Record is { } record ? Opening(record) : null, timeDurationProducts.Data, Clock.Now));
 
     private PlayerStoreData Store => playerData.Data.playerStoreData;
 
@@ -108,10 +108,10 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
     public void SetTimer()
     {
         var window = GroupData.availableTime!;
-        var record = Record!;
+        var start = Opening(Record!);
         var now = Clock.Now;
-        var end = window.GetEndTime(GroupData.gameId, record.startedDate, timeDurationProducts.Data, now);
-        if (!window.unlimited && now < record.startedDate)
+        var end = window.GetEndTime(GroupData.gameId, start, timeDurationProducts.Data, now);
+        if (!window.unlimited && now < start)
         {
             Hide();
             return;
@@ -126,7 +126,7 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
 
         Show();
         if (!window.unlimited && GroupData.gameId.Length > 0)
-            timerBadge?.Initialize(record.startedDate, end, OnEndTimer, window.durationInRelationStart, window.duration, GroupData.gameId);
+            timerBadge?.Initialize(start, end, OnEndTimer, window.durationInRelationStart, window.duration, GroupData.gameId);
     }
 
     public void OnEndTimer()
@@ -137,10 +137,9 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
             EndedTime();
     }
 
+    /// <remarks>A window from first sight keeps its end, so that a restart does not open it again.</remarks>
     public void EndedTime()
     {
-        if (GroupData.gameId.Length > 0)
-            timeDurationProducts.Data.Ends().Remove(GroupData.gameId);
         Store.SetEndedData(Store.groupsAvaliableData, GroupData.name);
         hasEnded = true;
         Hide();
@@ -168,6 +167,7 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
         Hide();
 
         (groupData, controller) = (group, owner);
+        block.Name = group.gameId;
         categoryTitle?.Initialize(group.name, group.description);
         foreach (var product in group.products.Where(IsOffered))
         {
@@ -189,6 +189,12 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
             (StoreSettings.ProductVisualStyle.VERTICAL_FREE_DEAL or StoreSettings.ProductVisualStyle.HORIZONTAL_FREE_DEAL))
         && (product.productData.gameId != REMOVE_ADS_PRODUCT
             || (removeAds.Data.enabled && !playerData.Data.removeAdsActive));
+
+    /// <summary>A rotating block's turn starts at its saved slot; any other window at its own start.</summary>
+    private DateTime Opening(StoreAvailableData record) =>
+        GroupData.style == StoreSettings.GroupStyle.TIMED_BANNER_RELOAD_PRODUCT
+            ? record.startedDate
+            : GroupData.availableTime!.Opening(record);
 
     private void Show() => block.Active = true;
 

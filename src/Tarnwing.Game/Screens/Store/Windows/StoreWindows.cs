@@ -18,7 +18,8 @@ public static class StoreWindows
     public static DateTime FirstStart(this StoreJsonObject.AvailableTime window, DateTime now) =>
         window.FromFirstSight() ? now : window.start?.dateTime ?? now;
 
-    /// <summary>When the window opens, given its record: a window measured from first sight opens at its record.</summary>
+    /// <summary>When the window opens: at its own start, or at its record when it is measured from first sight.</summary>
+    /// <remarks>So a start moved in the catalogue counts, rather than the one that the save first saw.</remarks>
     public static DateTime Opening(this StoreJsonObject.AvailableTime window, StoreAvailableData record) =>
         window.FromFirstSight() ? record.startedDate : window.start?.dateTime ?? record.startedDate;
 
@@ -54,15 +55,13 @@ public static class StoreWindows
     public static bool IsOpen(
         this StoreJsonObject.AvailableTime window,
         string gameId,
-        StoreAvailableData? record,
+        DateTime? start,
         RuntimeTimeDurationProductsData durations,
         DateTime now)
     {
         if (window.unlimited)
             return true;
-        if (record is null)
-            return false;
 
-        return window.Opening(record) <= now && now < window.GetEndTime(gameId, record.startedDate, durations, now);
+        return start is { } opens && opens <= now && now < window.GetEndTime(gameId, opens, durations, now);
     }
 }

@@ -53,9 +53,7 @@ public sealed class StoreWindowTests
     public void A_limited_window_is_open_from_its_start_to_its_end(int minutes, bool open)
     {
         var window = new StoreJsonObject.AvailableTime { unlimited = false, start = Ten, duration = 3600 };
-        var record = new StoreAvailableData { id = "crate", startedDate = Ten };
-
-        Assert.Equal(open, window.IsOpen("crate", record, new(), Ten.AddMinutes(minutes)));
+        Assert.Equal(open, window.IsOpen("crate", Ten, new(), Ten.AddMinutes(minutes)));
     }
 
     [Fact]
