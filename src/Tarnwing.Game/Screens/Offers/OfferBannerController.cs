@@ -57,20 +57,13 @@ public sealed class OfferBannerController : GameComponent
         background = new BannerPicture(bannerBackgroundImage, webLoadedImage);
         if (bannerIcon is var (image, web))
             icon = new BannerPicture(image, web);
-        ListenUntilDestroyed<TriggerPassStoreReference>(KeepStore);
+        ListenUntilDestroyed<TriggerPassStoreReference>(e => storeController = e.referenceStoreController);
         ListenUntilDestroyed<OnOpenOfferBanner>(e => OpenBanner(e.bannerPressedData));
         ListenUntilDestroyed<OnEndBannerTimer>(e => Withdraw(e.banner));
         ListenUntilDestroyed<OnStartTutorial>(_ => isOnTutorial = true);
         ListenUntilDestroyed<OnEndTutorial>(_ => isOnTutorial = false);
         ListenUntilDestroyed<TriggerTutorialMiniGamesPopup>(e => isOnTutorial = e.isOpeningPopUp);
         this.OnLocaleChanged(SetTitle);
-    }
-
-    /// <summary>Offers are sold as the main store sells; the gem store also announces itself.</summary>
-    private void KeepStore(TriggerPassStoreReference store)
-    {
-        if (store.referenceStoreController.storeType == StoreSettings.Stores.MAIN_STORE)
-            storeController = store.referenceStoreController;
     }
 
     protected override void Start()

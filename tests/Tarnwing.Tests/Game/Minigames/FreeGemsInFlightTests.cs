@@ -10,7 +10,7 @@ public sealed class FreeGemsInFlightTests
 
         game.Click("revive_hc");
         Assert.Equal(PageIds.StoreBuyMore, game.OpenPage);
-        game.Click($"{PageIds.StoreBuyMore}/gems_free").DoubleClick("watch").WatchAd();
+        game.Click($"{PageIds.StoreBuyMore}/gems_free/buy").DoubleClick("watch").WatchAd();
         Assert.Equal((4 + hcPerPack, 2), (game.Wallet.hcAmount, game.Save.freeHcPackData.packsAvailable));
 
         game.Click($"{PopupIds.FreeHcPacks}/close").Click($"{PageIds.StoreBuyMore}/close");

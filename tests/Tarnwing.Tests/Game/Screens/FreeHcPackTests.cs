@@ -59,7 +59,7 @@ public sealed class FreeHcPackTests : IDisposable
     public void The_gem_store_s_free_button_opens_the_packs_and_waits_out_the_cooldown_with_a_bar_that_empties()
     {
         Packs.packsAvailable = 1;
-        const string freeGems = $"{PageIds.StoreBuyMore}/gems_free";
+        const string freeGems = $"{PageIds.StoreBuyMore}/gems_free/buy";
         game.Click("gems").Click(freeGems).Click("watch").WatchAd().Escape();
         Assert.False(game.CanClick(freeGems));
 

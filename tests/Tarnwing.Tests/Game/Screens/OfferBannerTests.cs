@@ -35,7 +35,7 @@ public sealed class OfferBannerTests : IDisposable
 
         WaitForOffer();
         var hc = Stats.hcAmount;
-        game.DoubleClick("offer_new_wings");
+        game.DoubleClick("offer_new_wings/buy");
         var bought = game.Save.playerStoreData.GetStorePurchased("offer_new_wings").Count;
         Assert.Equal((hc - 21, 1), (Stats.hcAmount, bought));
 
@@ -64,7 +64,7 @@ public sealed class OfferBannerTests : IDisposable
         Assert.Equal(PopupIds.OfferBanner, game.OpenPopup);
 
         Stats.hcAmount = 20;
-        game.Click("offer_new_wings");
+        game.Click("offer_new_wings/buy");
         Assert.Equal((PageIds.StoreBuyMore, null, 20), (game.OpenPage, game.OpenPopup, Stats.hcAmount));
         game.Click("close");
         Assert.Equal((PageIds.Build, PopupIds.OfferBanner), (game.OpenPage, game.OpenPopup));
