@@ -96,6 +96,7 @@ public sealed class OfferBannerController : GameComponent
         {
             foreach (var banner in allBannersProductsData)
                 Withdraw(banner);
+            Live.Clear();
             return;
         }
 
@@ -124,8 +125,9 @@ public sealed class OfferBannerController : GameComponent
                 if (kept.duration == window.duration)
                 {
                     // A clock set back cannot stretch the window beyond its length.
-                    if (kept.end > StoreWindows.After(now, window.duration))
-                        Ends[id] = (StoreWindows.After(now, window.duration), window.duration);
+                    var latest = StoreWindows.After(now, window.duration);
+                    if (kept.end > latest)
+                        Ends[id] = kept = (latest, window.duration);
                     if (now < kept.end)
                         Offer(banner, window, now);
                     else
@@ -209,7 +211,6 @@ public sealed class OfferBannerController : GameComponent
         Dispatch(new OnEndBannerTimer(banner));
         if (currentOpenedBannerData == banner && IsShowing)
             Dispatch(new TriggerChangePopupPage(null));
-
     }
 
     private void OpenNext()

@@ -5,6 +5,11 @@ public static class OfferBannerWiring
 {
     private const float IconSide = 52;
 
+    /// <summary>Room for an icon and for its time left, which is wider.</summary>
+    private const float CellWidth = 64;
+
+    private const float CellGap = 10;
+
     public static void AddTo(GameScreen screen)
     {
         var (data, settings) = (screen.Data, screen.Settings);
@@ -41,7 +46,9 @@ public static class OfferBannerWiring
         };
         screen.Popups.Add(popup.With(controller));
 
-        var icons = new Row().Spaced(6).Pinned(Anchor.BottomLeft, 9, -14).Named("offers");
+        // Two abreast beside the tap button; a third starts a second row.
+        var icons = new Grid(2).Spaced(CellGap).Wide(2 * CellWidth + CellGap).Pinned(Anchor.BottomLeft, 4, -14)
+            .Named("offers");
         screen.Hangar.Add(icons.With(new BannerIconsInstancer(icons, banner => Icon(screen, banner))));
     }
 
@@ -49,10 +56,9 @@ public static class OfferBannerWiring
     {
         var (icon, webIcon) = (new Image().Sized(34), new Image().Sized(34));
         var timeLeft = new Label(Styles.Small.In(Palette.OnGold));
-        var tag = new Widget(timeLeft).On(Tone.Gold.Capsule).Sized(IconSide + 2, 20)
-            .Pinned(Anchor.Bottom, y: 8).Inactive();
+        var tag = new Widget(timeLeft).On(Tone.Gold.Capsule).Sized(CellWidth, 20).Pinned(Anchor.Bottom, y: 8).Inactive();
         var button = new Button(new Widget(icon, webIcon).Margined(new Edges(Bottom: 6)), tag)
-            .On(Surfaces.Floating).Sized(IconSide).Named(banner.Data.id);
+            .On(Surfaces.Floating).Sized(IconSide).Aligned(Align.Center).Named(banner.Data.id);
         return button.Attach(new BannerButton
         {
             icon = icon,

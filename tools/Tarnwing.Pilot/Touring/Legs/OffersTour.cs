@@ -5,7 +5,8 @@ public sealed class OffersTour : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        using var game = tour.Start(Saves.Midgame);
+        // With the third aircraft bought, all three offers are live at once.
+        using var game = tour.Start(Saves.Midgame + (save => save.playerVehiclesStateDatas[2].isBought = true));
         game.Click("free_packs");
         tour.Shoot(PopupIds.FreeHcPacks);
         game.Click("watch").WatchAd().Settle();
