@@ -17,7 +17,11 @@ public sealed class PopupFreeHcPacksView : GameComponent
 
     private RuntimeFreeHcPackData Packs => runtimeFreeHcPack.Data;
 
-    public void WatchAdd() => this.RequestRewardedAd(GameFeature.FREE_HC_PACKS, OnAdEnd);
+    public void WatchAdd()
+    {
+        if (Packs.packsAvailable > 0)
+            this.RequestRewardedAd(GameFeature.FREE_HC_PACKS, OnAdEnd);
+    }
 
     protected override void OnEnable()
     {
@@ -80,5 +84,8 @@ public sealed class PopupFreeHcPacksView : GameComponent
         Packs.endTime = Clock.Now.AddMinutes(cooldown);
         Dispatch(new OnNotificationChange(NotificationSystem.FreeHcPack, active: false));
         Dispatch(new OnFreeHcPackAvailable(cooldown, available: false));
+
+        // Nothing is left to claim, and the HUD counts down to the next round.
+        Dispatch(new TriggerChangePopupPage(null));
     }
 }

@@ -33,9 +33,7 @@ public sealed class FreeHcPackTests : IDisposable
         Assert.Equal((hc + 15, 0), (Stats.hcAmount, Packs.packsAvailable));
         Assert.Equal(Clock.Now.AddMinutes(Location.cooldownInMinutes), Packs.endTime, TimeSpan.FromSeconds(1));
         Assert.False(badges.Last(change => change.system == NotificationSystem.FreeHcPack).active);
-        Assert.False(game.CanClick("watch"));
-
-        game.Escape();
+        Assert.Null(game.OpenPopup);
         ShowsAbout(TimeSpan.FromMinutes(Location.cooldownInMinutes));
         Assert.False(game.CanClick("free_packs"));
     }
@@ -60,7 +58,7 @@ public sealed class FreeHcPackTests : IDisposable
     {
         Packs.packsAvailable = 1;
         const string freeGems = $"{PageIds.StoreBuyMore}/gems_free/buy";
-        game.Click("gems").Click(freeGems).Click("watch").WatchAd().Escape();
+        game.Click("gems").Click(freeGems).Click("watch").WatchAd();
         Assert.False(game.CanClick(freeGems));
 
         var bar = SceneManager.AllComponents<FreeHcPackStore>().Single(store => store.freeButton.IsShown);
@@ -84,13 +82,26 @@ public sealed class FreeHcPackTests : IDisposable
         Assert.Null(game.OpenPopup);
     }
 
+    [Fact]
+    public void Switched_off_the_packs_have_no_button_on_the_HUD_nor_a_card_in_the_stores()
+    {
+        var remote = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config")).FullName;
+        File.WriteAllText(Path.Combine(remote, "FreeHcPackConfig.json"), """{ "enabled": false, "packsCooldown": 120 }""");
+
+        game.Restart();
+
+        Assert.False(Sight.Shows("free_packs"));
+        game.Click("gems");
+        Assert.False(Sight.Shows("gems_free"));
+    }
+
     [Theory]
     [InlineData(-24 * 365)]
     [InlineData(24 * 365)]
     public void A_clock_set_back_never_makes_the_wait_longer_than_a_cooldown(int hoursMoved)
     {
         Packs.packsAvailable = 1;
-        game.Click("free_packs").Click("watch").WatchAd().Escape();
+        game.Click("free_packs").Click("watch").WatchAd();
 
         game.Restart(whileClosed: () => game.Time.UtcNow += TimeSpan.FromHours(hoursMoved)).DismissGreetings();
 

@@ -11,9 +11,7 @@ public sealed class OffersTour : ITourLeg
         tour.Shoot(PopupIds.FreeHcPacks);
         game.Click("watch").WatchAd().Settle();
         tour.Shoot(PopupIds.FreeHcPacks + "_CLAIMED");
-        game.Click("watch").WatchAd().Click("watch").WatchAd().Settle();
-        tour.Shoot(PopupIds.FreeHcPacks + "_ALL_CLAIMED");
-        game.Escape().Wait(1.5);
+        game.Click("watch").WatchAd().Click("watch").WatchAd().Wait(1.5);
         tour.Shoot("FREE_HC_PACKS_COOLDOWN");
         game.Click("gems").Wait(1);
         tour.Shoot(PageIds.StoreBuyMore + "_FREE_COOLDOWN");
