@@ -15,7 +15,9 @@ public sealed class OffersTour : ITourLeg
         tour.Shoot("FREE_HC_PACKS_COOLDOWN");
         game.Click("gems").Wait(1);
         tour.Shoot(PageIds.StoreBuyMore + "_FREE_COOLDOWN");
-        game.Click("close");
+        game.Click("close").Click("tab_store").TurnWheel(new Vector2(270, 600), -4).Settle();
+        tour.Shoot(PageIds.Store + "_FREE_COOLDOWN");
+        game.Click("tab_build");
 
         game.MeetsOffers = true;
         game.RunUntil(() => game.OpenPopup == PopupIds.OfferBanner);
