@@ -137,6 +137,13 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
         return candidates[turn.index];
     }
 
+    /// <summary>Opens this store on the block of that game id, or at its top for none.</summary>
+    public void Open(string? storeSession)
+    {
+        referenceStorePage.TriggerGlobalPageEvent();
+        GoToStoreSession(storeSession);
+    }
+
     public void BuyMoreStore(TriggerBuyMoreStore request)
     {
         (sourcePage, sourcePopupPage) = (request.sourcePage ?? "", request.sourcePopupPage ?? "");
@@ -160,7 +167,6 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     /// <summary>Leads back to where a request for more HC came from, or home.</summary>
     public void CloseStore()
     {
-        PlayAudioButton();
         if (sourcePage.Length == 0 && sourcePopupPage.Length == 0)
             triggerBuildPage.TriggerGlobalPageEvent();
         if (sourcePopupPage.Length > 0)

@@ -19,7 +19,7 @@ public sealed class Shelf : Column
     public Widget AddTile(Widget card)
     {
         if (tiles is null || tiles.IsDestroyed || tiles.Children.Count == TilesInRow)
-            tiles = Add(new Row().Spaced(10).AligningChildren(Align.Stretch));
+            tiles = Add(new Row().Spaced(10).Justified(Align.Center).AligningChildren(Align.Stretch));
         return tiles.Add(card.Wide((StoreBlocks.Width - (TilesInRow - 1) * 10) / TilesInRow));
     }
 }

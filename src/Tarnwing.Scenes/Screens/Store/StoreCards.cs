@@ -36,9 +36,10 @@ public static class StoreCards
                 parts.Name.Label.Tall(22),
                 parts.Picture(62).Tall(80),
                 parts.Description.Label.Tall(22),
+                Kit.Spacer(),
                 parts.Price)
-            .Spaced(4).Justified(Align.End);
-        var card = shelf.AddTile(parts.Card(face, Surfaces.Card).Padded(new Edges(8, 10, 8, 8)).Tall(TileHeight));
+            .Spaced(4);
+        var card = shelf.AddTile(parts.Card(face, Surfaces.Card, new Edges(8, 20, 8, 8)).Tall(TileHeight));
         return parts.Dress(new StoreProduct(card, parts.Data, parts.Multipliers, parts.BuyButton));
     }
 
@@ -50,7 +51,7 @@ public static class StoreCards
         var words = new Column(parts.Name.Label.Tall(24), parts.Description.Label.Tall(22)).Spaced(2)
             .Justified(Align.Center);
         var face = new Row(parts.Picture(58).Sized(64), words.Growing(), parts.Price.Wide(150)).Spaced(12);
-        var card = shelf.AddStrip(parts.Card(face, Surfaces.Card).Padded(new Edges(12, 8, 12, 8)).Tall(96));
+        var card = shelf.AddStrip(parts.Card(face, Surfaces.Card, new Edges(12, 8, 12, 8)).Tall(96));
         return parts.Dress(new StoreProduct(card, parts.Data, parts.Multipliers, parts.BuyButton));
     }
 
@@ -59,7 +60,7 @@ public static class StoreCards
     {
         var rewards = new Column().Spaced(5).Justified(Align.Center);
         var face = new Column(parts.Name.Label.Tall(22), rewards.Growing(), parts.Price).Spaced(6);
-        var card = shelf.AddTile(parts.Card(face, Surfaces.Card).Padded(new Edges(8, 10, 8, 8)).Tall(TileHeight));
+        var card = shelf.AddTile(parts.Card(face, Surfaces.Card, new Edges(8, 20, 8, 8)).Tall(TileHeight));
         return parts.Dress(new StoreBundle(
             card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardLine(parts, rewards)));
     }
@@ -73,7 +74,7 @@ public static class StoreCards
                 parts.Name.Label.Tall(30),
                 new Row(rewards.Growing(), parts.Price.Wide(124).Aligned(Align.End)).Spaced(10).Growing())
             .Spaced(8);
-        var card = shelf.AddStrip(parts.Card(face, look).Padded(new Edges(12, 10, 12, 12)).Tall(178));
+        var card = shelf.AddStrip(parts.Card(face, look, new Edges(12, 10, 12, 12)).Tall(178));
         return parts.Dress(new StoreBundle(
             card, parts.Data, parts.Multipliers, parts.BuyButton, rewards, () => RewardTile(parts, rewards)));
     }
@@ -154,11 +155,11 @@ public static class StoreCards
         public Widget Picture(float side) => new Widget(icon.Sized(side), webIcon.Sized(side));
 
         /// <summary>The card, with its badges on the corner and its lock over it.</summary>
-        public Widget Card(Widget face, Sprite look)
+        public Widget Card(Widget face, Sprite look, Edges padding)
         {
             var badges = new Row(info.Inactive(), deal.Inactive()).Spaced(4).Pinned(Anchor.TopRight, -8, -10).Untouchable();
             var clock = new Row(timer).Pinned(Anchor.TopLeft, 10, -9).Untouchable().Named("time_left").Inactive();
-            card = new Widget(face, lockPanel, clock, badges).On(look).Named(id);
+            card = new Widget(face.Padded(padding), lockPanel, clock, badges).On(look).Named(id);
             card.Attach(new TimerBadge(clock, timer) { runtimeTimeDuration = Data.TimeDurationProducts });
             return card;
         }

@@ -9,11 +9,7 @@ public static class StoreWiring
         var gems = StorePage(screen, StoreSettings.Stores.HC_STORE, PageIds.StoreBuyMore, home: PageIds.Build, answersBuyMore: true);
         screen.Pages.Holding(main.Page, gems.Page);
         screen.Tabs.Store.Calling(Kit.OpenPage(PageIds.Store));
-        screen.OpenStore = session =>
-        {
-            main.Controller.referenceStorePage.TriggerGlobalPageEvent();
-            main.Controller.GoToStoreSession(session);
-        };
+        screen.OpenStore = main.Controller.Open;
     }
 
     /// <summary>A minigame's own gem store, for a revive or a bonus that lacks HC; closed, it leads back.</summary>
@@ -39,12 +35,12 @@ public static class StoreWiring
             triggerBuyMoreStorePage = answersBuyMore ? new(page) : null,
             passStoreReference = !answersBuyMore,
             shopTitle = new StoreTextAssets(title),
-            audioButtonClick = Sounds.Close,
+            audioButtonClick = Sounds.Click,
             audioIAPBuy = Sounds.Purchase,
         };
 
         var header = answersBuyMore
-            ? new Row(Wallet(screen).Wide(150), title.Growing(), new Widget(Kit.CloseButton(store.CloseStore)).Wide(150))
+            ? new Row(Wallet(screen).Wide(150), title.Growing(), new Widget(Kit.CloseButton(store.CloseStore).Calling(Kit.Play(Sounds.Close))).Wide(150))
             : new Row(title.Growing());
         var view = Kit.Page([page], header.Padded(12, 0).Tall(64), scroll.Growing()).With(store);
         view.AsPage.onEnterPage += store.CheckRequirementsAgain;

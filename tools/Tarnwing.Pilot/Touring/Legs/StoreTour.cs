@@ -5,7 +5,9 @@ public sealed class StoreTour : ITourLeg
 {
     public void Walk(Tour tour)
     {
-        using (var game = tour.Start(Saves.Midgame))
+        // The test pilot's crate stays locked until the engine has a level more.
+        using (var game = tour.Start(Saves.Midgame + (save => save.GetVehicleStateDataById("aircraft-skerry-002")!
+                   .GetPartStateByID("aircraft-skerry-002_engine")!.amountBought = 9)))
         {
             game.Click("tab_store");
             tour.Shoot(PageIds.Store);

@@ -9,16 +9,12 @@ public sealed class StoreBundle(
     Widget productsHolder,
     Func<BundleReward> rewardsPrefab) : StoreProduct(card, data, settingsMultiplier, buyButton)
 {
-    /// <summary>Lit for a bundle that has a name.</summary>
-    public Widget? glow;
-
     public override void Initialize(StoreJsonObject.Product product, StoreGroup owner)
     {
         foreach (var row in productsHolder.Children.ToList())
             row.Destroy();
         foreach (var reward in product.pricingData.rewards)
             rewardsPrefab().Initialize(reward);
-        glow?.Active = product.productData.nameLocalizationKey.Length > 0;
         base.Initialize(product, owner);
     }
 }
@@ -29,11 +25,8 @@ public sealed class BundleReward(Image? icon, StoreTextAssets? description, Widg
 {
     public required SettingsBoosterMultiplierList settingsMultiplier;
 
-    public StoreJsonObject.Reward? rewardData { get; private set; }
-
     public void Initialize(StoreJsonObject.Reward reward)
     {
-        rewardData = reward;
         amountObject?.Active = false;
         if (description is not null)
         {

@@ -19,6 +19,4 @@ public sealed class StoreTextAssets(Label label, bool haveToUseLocalization = tr
         else
             label.Text = key;
     }
-
-    public void SetTextAlignment(Align alignment) => label.Style = label.Style with { Align = alignment };
 }

@@ -37,11 +37,12 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
 
     public bool hasEnded { get; private set; }
 
-    /// <summary>Shown and within its window at this moment.</summary>
-    public bool IsOnSale =>
-        hasInitialize && !hasEnded && block.IsActiveInScene
-        && (GroupData.availableTime is not { } window
-            || window.IsOpen(GroupData.gameId, Record is { } record ? Opening(record) : null, timeDurationProducts.Data, Clock.Now));
+    /// <summary>Shown and, when it is timed, within its window at this moment.</summary>
+    public bool IsOnSale => hasInitialize && !hasEnded && block.IsActiveInScene && (!GroupData.StyleUseTime || IsOpen);
+
+    private bool IsOpen =>
+        GroupData.availableTime!.IsOpen(
+            GroupData.gameId, Record is { } record ? Opening(record) : null, timeDurationProducts.Data, Clock.Now);
 
     private PlayerStoreData Store => playerData.Data.playerStoreData;
 

@@ -11,9 +11,6 @@ public static class StoreRotation
         store.groups.FindAll(group =>
             group.name == name && group.style == StoreSettings.GroupStyle.TIMED_BANNER_RELOAD_PRODUCT);
 
-    public static long GetAllGroupsDuration(IEnumerable<StoreJsonObject.Group> groups) =>
-        groups.Sum(group => (long)(group.availableTime?.duration ?? 0));
-
     /// <summary>The slot that holds <paramref name="now"/>, counted on from a slot's start and index.</summary>
     /// <returns>Null when some group has no duration, so that no slot could ever end.</returns>
     public static DateIndex? GetValidStartDateFromCurrentStartDate(
