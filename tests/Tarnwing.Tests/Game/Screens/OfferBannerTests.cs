@@ -103,6 +103,18 @@ public sealed class OfferBannerTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_switched_off_remotely_leaves_the_HUD_and_the_live_list()
+    {
+        var remote = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config")).FullName;
+        File.WriteAllText(Path.Combine(remote, "OfferBannerConfig.json"), $$"""{ "activeBanners": ["{{NewWings}}"] }""");
+
+        game.Restart().DismissGreetings();
+
+        Assert.Equal((false, true), (HasIcon(FirstFlight), HasIcon(NewWings)));
+        Assert.Equal([NewWings], game.Save.offerBannerData.activeBanners!);
+    }
+
+    [Fact]
     public void An_offer_with_a_window_to_come_is_not_live_before_its_start()
     {
         var start = Clock.Now.AddHours(1);
