@@ -51,6 +51,9 @@ public sealed class GameScreen : PlayScreen
 
     public TabBar Tabs { get; } = new();
 
+    /// <summary>Opens the store on the block of a game id, or at its top for none.</summary>
+    public Action<string?> OpenStore { get; set; } = _ => { };
+
     /// <summary>The system's object sleeps until its turn, and is not woken on the way back from a minigame.</summary>
     public void AddSystem(GameSystem place, SystemAndStatusPair pair) =>
         systems.Add(place, pair.InSequence(resettable: place == GameSystem.OfflineProduction));
