@@ -1,0 +1,152 @@
+namespace Tarnwing.Scenes;
+
+/// <summary>The plane, the raiders and their shots, as they are put together.</summary>
+public static class DogfightActors
+{
+    private const float PlaneWidth = 2.7f;
+    private const float EnemyWidth = 2.9f;
+    private const float ShotLength = 0.9f;
+
+    /// <summary>Where the plane starts, as a share of the arena's half height below the middle.</summary>
+    private const float StartingDepth = 0.55f;
+
+    private static readonly Color Tracer = Color.Hex(0xffd23c);
+    private static readonly Color EnemyTracer = Color.Hex(0xff3d6e);
+    private static readonly Color Exhaust = Color.Hex(0xffb13d);
+
+    public static SceneObject Plane(
+        MinigameScreen screen, Camera camera, DogfightArenaBounds arena, ObjectPool projectiles)
+    {
+        var body = new Body2D();
+        var flight = new FlyingMovementComponent(body, MovementType.MoveVector);
+        var image = new SpriteRenderer(null, PlaneWidth) { SortingOrder = SkyOrder.Aircraft };
+        var collider = new Trigger(new Ball(0.6f));
+        var healing = Blasts.Healing();
+        var guns = new DogfightShootingComponent(projectiles) { shootingSounds = Sounds.PlayerGuns };
+        var health = new DogfightHealthComponent { recoveryFeedback = healing, damageReceived = Sounds.PlayerHits };
+        var player = new DogfightPlayerController(screen.Data.PlayerVehicleState, screen.Settings.DogfightStats)
+        {
+            analogController = new DogfightAnalogController(camera),
+            flyingMovementComponent = flight,
+            shootingComponent = guns,
+            healthComponent = health,
+            planeImage = image,
+        };
+        SceneObject[] wingtips = [Slipstream(PlaneWidth * 0.42f), Slipstream(-PlaneWidth * 0.42f)];
+        var airframe = new SceneObject("Airframe", [DropShadow.Of(image, PlaneWidth * 0.8f), .. wingtips])
+            .With(image, new Sway(body, flight));
+
+        return new SceneObject("Plane", airframe)
+            .At(0, -arena.screenHalfHeight * StartingDepth, 0)
+            .Tagged(StageControllerBase.PLAYER_PLANE_TAG)
+            .With(
+                body,
+                flight,
+                collider,
+                healing,
+                player.analogController,
+                guns,
+                health,
+                player,
+                new DogfightDamageFeedbackPlayer(image, collider),
+                new DogfightPlayerPositionClamp(arena),
+                new PausedWithMinigame([.. wingtips.Select(wingtip => wingtip.Get<ParticleSystem>()!)]));
+    }
+
+    public static SceneObject Enemy(DogfightArenaBounds arena, ObjectPool projectiles, ObjectPool explosions)
+    {
+        var body = new Body2D();
+        var flight = new FlyingMovementComponent(body, MovementType.MoveVector);
+        var image = new SpriteRenderer(null, EnemyWidth) { SortingOrder = SkyOrder.Aircraft - 1 };
+        var health = new DogfightHealthComponent { damageReceived = Sounds.EnemyHits };
+        var trail = new Trail(Blasts.Glow, 0.35f)
+        {
+            Width = (0.5f, 0.15f),
+            Tint = (Exhaust.Faded(0.8f), Palette.Danger.Faded(0)),
+            Additive = true,
+            SortingOrder = SkyOrder.Trails,
+        };
+        var ship = new EnemyShipController
+        {
+            flyingMovementComponent = flight,
+            shootingComponent = new DogfightShootingComponent(projectiles) { shootingSounds = Sounds.EnemyGuns },
+            healthComponent = health,
+            trail = trail,
+        };
+
+        var enemy = new SceneObject("Enemy",
+                DropShadow.Of(image, EnemyWidth * 0.8f),
+                new SceneObject("Exhaust").At(-EnemyWidth * 0.42f, 0, 0).With(trail))
+            .Tagged(StageControllerBase.MINIGAME_ENEMY_TAG)
+            .With(
+                body,
+                flight,
+                image,
+                new Trigger(new Ball(EnemyWidth * 0.33f)),
+                ship.shootingComponent,
+                health,
+                ship,
+                new EnemyLook(ship, image),
+                new DogfightDamageFeedback(image) { damageColor = Color.Hex(0xff6a5a) },
+                new DogfightEnemyShipPositionClamp(arena),
+                new DogfightEnemyShipCollision(explosions) { AudioEnemyShipExploded = Sounds.EnemyExplosions });
+
+        health.OnHealthDepleated += () =>
+        {
+            explosions.Take(enemy.Transform.Position);
+            EventManager.Send(new TriggerAudio(Rng.Pick(Sounds.EnemyExplosions)));
+        };
+        return enemy;
+    }
+
+    /// <summary>A pool of the shots of one side: the player's are gold, the raiders' red.</summary>
+    public static ObjectPool Projectiles(ObjectPool sparks, bool isPlayers) =>
+        new(() => Projectile(sparks, isPlayers ? "shot_player" : "shot_enemy", isPlayers ? Tracer : EnemyTracer));
+
+    private static SceneObject Projectile(ObjectPool sparks, string picture, Color glow)
+    {
+        var body = new Body2D();
+        var image = new SpriteRenderer(Sprite.At(picture), ShotLength) { SortingOrder = SkyOrder.Shots };
+        var collision = new DogfightProjectileCollision(sparks) { AudioProjectileExploded = Sounds.ShotHit };
+        var tracer = new Trail(Blasts.Glow, 0.07f)
+        {
+            Width = (0.22f, 0.05f),
+            Tint = (glow, glow.Faded(0)),
+            Additive = true,
+            SortingOrder = SkyOrder.Shots - 1,
+        };
+
+        return new SceneObject("Shot", new SceneObject("Tracer").With(tracer))
+            .Tagged(DogfightStageController.MINIGAME_PROJECTILE_TAG)
+            .With(
+                body,
+                new FlyingMovementComponent(body, MovementType.MoveVector),
+                image,
+                new Trigger(new Ball(0.22f)),
+                collision,
+                new DogfightProjectileController(collision));
+    }
+
+    /// <summary>The zones beyond the top and the bottom of the arena, where what flies out is put away.</summary>
+    public static SceneObject Edges(DogfightArenaBounds arena)
+    {
+        var (width, depth) = (arena.screenHalfWidth * 4, 4f);
+        var beyond = arena.screenHalfHeight + depth;
+        return new SceneObject("Edges",
+            new SceneObject("Top").At(0, beyond, 0).With(new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()),
+            new SceneObject("Bottom").At(0, -beyond, 0)
+                .With(new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()));
+    }
+
+    /// <summary>The two white streams that the wingtips leave in the air, blown back down the screen.</summary>
+    private static SceneObject Slipstream(float side) => new SceneObject("Wingtip").At(-0.3f, side, 0).With(
+        new ParticleSystem(new Emitter(Blasts.Glow)
+        {
+            Rate = 45,
+            Lifetime = (0.45f, 0.55f),
+            Drift = new Vector3(-Farmland.Airspeed * 1.6f, 0, 0),
+            Size = (0.14f, 0.3f),
+            Tint = (Color.White.Faded(0.55f), Color.White.Faded(0)),
+        })
+        { PlaysOnEnable = true, SortingOrder = SkyOrder.Trails });
+}
