@@ -1,16 +1,20 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>Flies the dogfight: now and then it weighs a row of places to be, clear of shots and raiders and under one.</summary>
+/// <summary>Flies the dogfight: now and then it weighs places to be, clear of shots and raiders, under one.</summary>
 /// <param name="reactionTime">Seconds between two decisions; a beginner takes about 0.6.</param>
 public sealed class DogfightAutopilot(float reactionTime = 0.2f) : IAutopilot
 {
     /// <summary>How far below the plane the pointer holds it still.</summary>
     private const float Lead = 1.5f;
 
-    private const float Foresight = 1.6f;
+    private const float TimeStep = 0.1f;
+    private const int Moments = 17;
     private const float PlaneReach = 1.25f;
     private const float RamReach = 2.4f;
     private const float Step = 0.5f;
+
+    /// <summary>The heights at which it may fly, as shares of the arena's half height below the middle.</summary>
+    private static readonly float[] Depths = [0.45f, 0.7f];
 
     private readonly SceneObject plane = SceneManager.AllComponents<DogfightPlayerController>().Single().Owner;
     private readonly DogfightArenaBounds arena = SceneManager.AllComponents<DogfightArenaBounds>().Single();
@@ -39,36 +43,60 @@ public sealed class DogfightAutopilot(float reactionTime = 0.2f) : IAutopilot
     {
         var here = plane.Transform.Position.AsVector2();
         var speed = plane.Get<FlyingMovementComponent>()!.Velocity;
-        var height = -arena.screenHalfHeight * 0.55f;
         var shots = SceneManager.AllComponents<DogfightProjectileCollision>()
             .Where(shot => shot.Owner.IsActiveInScene && shot.TargetTag == StageControllerBase.PLAYER_PLANE_TAG)
-            .Select(shot => (shot.Transform.Position.AsVector2(), shot.Owner.Get<Body2D>()!.Velocity))
+            .Select(shot => Course(shot.Owner, _ => shot.Owner.Get<Body2D>()!.Velocity))
             .ToArray();
-        var raiders = ships.InPlay.Select(ship => (ship.Transform.Position.AsVector2(), ship.Get<Body2D>()!.Velocity))
-            .ToArray();
-        var prey = raiders.Where(raider => raider.Item1.Y > height + 1).OrderBy(raider => raider.Item1.Y)
-            .Select(raider => raider.Item1.X).DefaultIfEmpty(0).First();
+        var raiders = ships.InPlay.Select(Course).ToArray();
+        var prey = ships.InPlay.Select(ship => ship.Transform.Position.AsVector2())
+            .Where(ship => ship.Y > here.Y + 2).OrderBy(ship => ship.Y).Select(ship => ship.X)
+            .DefaultIfEmpty(0).First();
 
         var places = new List<Vector2>();
-        for (var x = arena.LeftBoundPos + 1; x <= arena.RightBoundPos - 1; x += Step)
-            places.Add(new Vector2(x, height));
-        return places.MinBy(place => Danger(here, place, speed, shots, raiders) + Math.Abs(place.X - prey) * 0.4f);
+        foreach (var depth in Depths)
+        {
+            for (var x = arena.LeftBoundPos + 1; x <= arena.RightBoundPos - 1; x += Step)
+                places.Add(new Vector2(x, -arena.screenHalfHeight * depth));
+        }
+
+        return places.MinBy(place =>
+            Danger(here, place, speed, shots, raiders)
+            + Math.Abs(place.X - prey) * 0.4f
+            + Math.Abs(place.Y - here.Y) * 0.1f);
+    }
+
+    /// <summary>Where a ship will be over the coming seconds, by its own pattern and held within the walls.</summary>
+    private Vector2[] Course(SceneObject ship) =>
+        Course(ship, time =>
+            ship.Get<EnemyShipController>()!.movementStrategy.GetMoveDirection((float)Clock.RealTime + time)
+            * ship.Get<FlyingMovementComponent>()!.Velocity);
+
+    private Vector2[] Course(SceneObject actor, Func<float, Vector2> velocity)
+    {
+        var course = new Vector2[Moments];
+        var at = actor.Transform.Position.AsVector2();
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            course[moment] = at;
+            at += velocity(moment * TimeStep) * TimeStep;
+            at.X = Math.Clamp(at.X, arena.LeftBoundPos, arena.RightBoundPos);
+        }
+
+        return course;
     }
 
     // Each shot or raider that would be within reach of the plane on its way there, or once there, counts.
-    private static float Danger(
-        Vector2 here, Vector2 place, float speed, (Vector2 At, Vector2 Velocity)[] shots,
-        (Vector2 At, Vector2 Velocity)[] raiders)
+    private static float Danger(Vector2 here, Vector2 place, float speed, Vector2[][] shots, Vector2[][] raiders)
     {
         var danger = 0f;
-        for (var time = 0f; time <= Foresight; time += 0.1f)
+        for (var moment = 0; moment < Moments; moment++)
         {
-            var way = place - here;
+            var (time, way) = (moment * TimeStep, place - here);
             var me = way.Length() <= speed * time ? place : here + Vector2.Normalize(way) * speed * time;
-            foreach (var (at, velocity) in shots)
-                danger += Vector2.Distance(me, at + velocity * time) < PlaneReach ? 10 / (1 + time) : 0;
-            foreach (var (at, velocity) in raiders)
-                danger += Vector2.Distance(me, at + velocity * time) < RamReach ? 30 / (1 + time) : 0;
+            foreach (var shot in shots)
+                danger += Vector2.Distance(me, shot[moment]) < PlaneReach ? 10 / (1 + time) : 0;
+            foreach (var raider in raiders)
+                danger += Vector2.Distance(me, raider[moment]) < RamReach ? 40 / (1 + time) : 0;
         }
 
         return danger;

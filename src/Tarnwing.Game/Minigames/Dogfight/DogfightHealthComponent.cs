@@ -52,10 +52,10 @@ public sealed class DogfightHealthComponent : GameComponent
         ListenWhileEnabled<DogfightTriggerDamage>(ReceiveDamage);
     }
 
-    // A pause does not hold the mending back.
+    // A pause does not hold the mending back; running out does.
     protected override void Update()
     {
-        if (!initialized || healthRecoverySpeed <= 0 || currentHealth < 0 || currentHealth >= maxHealth)
+        if (!initialized || isDepleted || healthRecoverySpeed <= 0 || currentHealth < 0 || currentHealth >= maxHealth)
             return;
 
         currentTimer += Clock.DeltaTime;

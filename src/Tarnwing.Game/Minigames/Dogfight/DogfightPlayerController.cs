@@ -1,6 +1,6 @@
 namespace Corvane.Minigames;
 
-/// <summary>The player's plane in the dogfight: it follows the pointer while held, and its guns fire by themselves.</summary>
+/// <summary>The player's plane in the dogfight: it follows the held pointer, and its guns fire by themselves.</summary>
 public sealed class DogfightPlayerController(
     RuntimePlayerVehicleStateScriptable vehicle, SettingsDogfightPlayerStatsScriptable statsScriptableData)
     : GameComponent
@@ -20,7 +20,7 @@ public sealed class DogfightPlayerController(
 
     public required SpriteRenderer planeImage { get; init; }
 
-    /// <summary>Shots in a volley by a vehicle whose row leaves it out: its id's number, counted round in threes.</summary>
+    /// <summary>Shots in a volley; a row that leaves them out takes its id's number, counted round in threes.</summary>
     public static int ShotsOf(VehicleLevelUpDogfightData stats)
     {
         if (stats.shots > 0)
@@ -78,7 +78,7 @@ public sealed class DogfightAnalogController(Camera camera) : Component
 {
     public bool IsCurrentlyTouching() => Input.IsPointerHeld;
 
-    /// <summary>The way from <paramref name="position"/> to the pointer, at most 1 long: shorter within a unit of it.</summary>
+    /// <summary>The way from <paramref name="position"/> to the pointer, at most 1 long, and less near it.</summary>
     public Vector2 GetMoveVectorRelativeToPlayerPosition(Vector3 position)
     {
         var way = (camera.CanvasToWorld(Input.PointerPosition) - position).AsVector2();

@@ -22,7 +22,7 @@ public sealed class DogfightShootingComponent(ObjectPool projectileTemplate) : G
 
     public string targetTag { get; private set; } = "";
 
-    /// <summary>Where the shots of a volley of <paramref name="shots"/> leave, across from <paramref name="x0"/>.</summary>
+    /// <summary>Where the <paramref name="shots"/> of a volley leave, across from <paramref name="x0"/>.</summary>
     public static IEnumerable<float> Muzzles(int shots, float x0) => shots == 1
         ? [x0]
         : Enumerable.Range(0, shots).Select(i => x0 - shots / 4f + i * (shots / 2f) / (shots - 1));
@@ -52,7 +52,8 @@ public sealed class DogfightShootingComponent(ObjectPool projectileTemplate) : G
             Dispatch(new TriggerAudio(Rng.Pick(shootingSounds)));
     }
 
-    protected override void OnCreate() => ListenUntilDestroyed<TriggerPauseMiniGame>(pause => stopShooting = pause.doPause);
+    protected override void OnCreate() =>
+        ListenUntilDestroyed<TriggerPauseMiniGame>(pause => stopShooting = pause.doPause);
 
     // An aircraft back from the pool or from a crash starts its count afresh.
     protected override void OnEnable() => shootingTimer = 0;

@@ -1,6 +1,6 @@
 namespace Corvane.Minigames;
 
-/// <summary>The dogfight's stage: a wave is over when each of its enemies is shot down, has rammed or has gone by.</summary>
+/// <summary>The dogfight's stage: a wave is over when each of its enemies is shot down, has rammed or got by.</summary>
 public sealed class DogfightStageController(StageSetup setup, SettingsDogfightParametersScriptable settingsParameters)
     : WaveStageController(setup)
 {

@@ -4,20 +4,15 @@ namespace Corvane.Minigames;
 public sealed class EnemyShipSpawner(
     RuntimeMinigameDatabaseScriptable minigameDatabase,
     SettingsDogfightParametersScriptable settingsParametersScriptable,
-    DogfightArenaBounds dogfightArenaBounds) : GameComponent
+    DogfightArenaBounds dogfightArenaBounds) : WaveSpawner
 {
     public const float WAVE_TRANSITION_TIME = WaveStageController.WAVE_TRANSITION_TIME;
 
     private const float ShotSpeedOverShip = 1.5f;
     private const float ShortestFirePeriod = 0.1f;
 
-    private int totalSpawnedShips;
-    private bool stopSpawn;
-
     // The first ship of a scene comes three seconds later than the rest.
     private float currentTime = -WAVE_TRANSITION_TIME;
-
-    private Routine? waveTransition;
 
     public required ObjectPool enemyShipTemplate { get; init; }
 
@@ -26,8 +21,6 @@ public sealed class EnemyShipSpawner(
     public required PlayAudioData AudioShipSpawned { get; init; }
 
     private RuntimeDogfightPlayerData Progress => minigameDatabase.Data.dogfightPlayerData;
-
-    private bool isOnWaveTransition => waveTransition is { IsRunning: true };
 
     /// <summary>A ship's strength grows with every wave and every stage.</summary>
     public static float Grown(float start, float perWave, float perStage, int wave, int stage) =>
@@ -42,17 +35,11 @@ public sealed class EnemyShipSpawner(
     /// <summary>The most health of a ship; a strength of exactly nothing still takes one hit.</summary>
     public static int HealthOf(float strength) => (int)MathF.Floor(strength == 0 ? 1 : strength);
 
-    protected override void OnCreate()
-    {
-        ListenUntilDestroyed<TriggerPauseMiniGame>(FollowPause);
-        ListenUntilDestroyed<OnResetWave>(ResetWave);
-    }
-
     // The clock runs on through pauses and transitions, so the first ship after one comes at once.
     protected override void Update()
     {
         currentTime += Clock.DeltaTime;
-        if (stopSpawn || !targetPlayer.Owner.Active || totalSpawnedShips >= Progress.maxEnemyShipsOnWave)
+        if (isStopped || !targetPlayer.Owner.Active || totalSpawned >= Progress.maxEnemyShipsOnWave)
             return;
 
         if (currentTime >= settingsParametersScriptable.Data.timeToSpawnEnemies && !isOnWaveTransition)
@@ -74,12 +61,14 @@ public sealed class EnemyShipSpawner(
             _ => new CircularMovementStrategy(),
         };
 
-        var health = Grown(rules.enemyHealthBase, rules.enemyHealthFactorWave, rules.enemyHealthFactorLevel, wave, stage);
+        var health = Grown(
+            rules.enemyHealthBase, rules.enemyHealthFactorWave, rules.enemyHealthFactorLevel, wave, stage);
         controller.healthComponent.Initialize(HealthOf(health), recoverySpeed: 0);
 
         var flight = controller.flyingMovementComponent;
         flight.SetAnlge(-90);
-        flight.Velocity = Grown(rules.enemySpeedBase, rules.enemySpeedFactorWave, rules.enemySpeedFactorLevel, wave, stage);
+        flight.Velocity = Grown(
+            rules.enemySpeedBase, rules.enemySpeedFactorWave, rules.enemySpeedFactorLevel, wave, stage);
 
         var drawn = Rng.Range(rules.minEnemyShootingFrequencyBase, rules.maxEnemyShootingFrequencyBase);
         controller.shootingComponent.Initialize(
@@ -90,20 +79,6 @@ public sealed class EnemyShipSpawner(
             Grown(rules.enemyDamageBase, rules.enemyDamageFactorWave, rules.enemyDamageFactorLevel, wave, stage));
 
         Dispatch(new TriggerAudio(AudioShipSpawned));
-        totalSpawnedShips++;
-    }
-
-    private void FollowPause(TriggerPauseMiniGame pause)
-    {
-        stopSpawn = pause.doPause;
-        if (pause.resetVariables)
-            totalSpawnedShips = 0;
-    }
-
-    private void ResetWave(OnResetWave reset)
-    {
-        totalSpawnedShips = 0;
-        if (reset.hasEndedWave)
-            waveTransition = StartRoutine([Wait.Seconds(WAVE_TRANSITION_TIME)]);
+        totalSpawned++;
     }
 }

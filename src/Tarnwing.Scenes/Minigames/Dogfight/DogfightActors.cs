@@ -3,9 +3,11 @@ namespace Tarnwing.Scenes;
 /// <summary>The plane, the raiders and their shots, as they are put together.</summary>
 public static class DogfightActors
 {
+    public const string PlayersRounds = "PlayersRounds";
+    public const string RaidersRounds = "RaidersRounds";
+
     private const float PlaneWidth = 2.7f;
     private const float EnemyWidth = 2.9f;
-    private const float ShotLength = 0.9f;
 
     /// <summary>Where the plane starts, as a share of the arena's half height below the middle.</summary>
     private const float StartingDepth = 0.55f;
@@ -99,14 +101,17 @@ public static class DogfightActors
         return enemy;
     }
 
-    /// <summary>A pool of the shots of one side: the player's are gold, the raiders' red.</summary>
-    public static ObjectPool Projectiles(ObjectPool sparks, bool isPlayers) =>
-        new(() => Projectile(sparks, isPlayers ? "shot_player" : "shot_enemy", isPlayers ? Tracer : EnemyTracer));
+    /// <summary>A pool of the shots of one side: the player's are thin gold tracers, the raiders' red rounds.</summary>
+    /// <remarks>A volley's tracers leave gaps between them, through which a raider's round may slip.</remarks>
+    public static ObjectPool Projectiles(ObjectPool sparks, bool isPlayers) => new ObjectPool(() => isPlayers
+            ? Projectile(sparks, "shot_player", Tracer, length: 0.9f, radius: 0.1f)
+            : Projectile(sparks, "shot_enemy", EnemyTracer, length: 1.15f, radius: 0.22f))
+        .Named(isPlayers ? PlayersRounds : RaidersRounds);
 
-    private static SceneObject Projectile(ObjectPool sparks, string picture, Color glow)
+    private static SceneObject Projectile(ObjectPool sparks, string picture, Color glow, float length, float radius)
     {
         var body = new Body2D();
-        var image = new SpriteRenderer(Sprite.At(picture), ShotLength) { SortingOrder = SkyOrder.Shots };
+        var image = new SpriteRenderer(Sprite.At(picture), length) { SortingOrder = SkyOrder.Shots };
         var collision = new DogfightProjectileCollision(sparks) { AudioProjectileExploded = Sounds.ShotHit };
         var tracer = new Trail(Blasts.Glow, 0.07f)
         {
@@ -122,7 +127,7 @@ public static class DogfightActors
                 body,
                 new FlyingMovementComponent(body, MovementType.MoveVector),
                 image,
-                new Trigger(new Ball(0.22f)),
+                new Trigger(new Ball(radius)),
                 collision,
                 new DogfightProjectileController(collision));
     }
@@ -133,9 +138,10 @@ public static class DogfightActors
         var (width, depth) = (arena.screenHalfWidth * 4, 4f);
         var beyond = arena.screenHalfHeight + depth;
         return new SceneObject("Edges",
-            new SceneObject("Top").At(0, beyond, 0).With(new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()),
-            new SceneObject("Bottom").At(0, -beyond, 0)
-                .With(new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()));
+            new SceneObject("Top").At(0, beyond, 0).With(Zone()),
+            new SceneObject("Bottom").At(0, -beyond, 0).With(Zone()));
+
+        Component[] Zone() => [new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()];
     }
 
     /// <summary>The two white streams that the wingtips leave in the air, blown back down the screen.</summary>

@@ -1,8 +1,9 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The dogfight, in the thick of it.</summary>
+/// <summary>The dogfight in the thick of it, and won.</summary>
 public sealed class DogfightTour : ITourLeg
 {
+    /// <summary>Fixes where the raiders come in, and so the picture, whatever the hangar drew before.</summary>
     private const int Seed = 3;
 
     public void Walk(Tour tour)
@@ -10,17 +11,42 @@ public sealed class DogfightTour : ITourLeg
         using var game = tour.Start(Saves.Midgame + (save =>
         {
             save.removeAdsActive = true;
-            save.runtimeMinigameDatabaseData.dogfightPlayerData = new() { currentStage = 1 };
+            save.runtimeMinigameDatabaseData.dogfightPlayerData = new() { currentStage = 0, playCount = 0 };
         }));
         game.OpenMinigame(GameMode.DOGFIGHT_MINIGAME);
         tour.Shoot($"{PopupIds.FirstTimeMinigame}_DOGFIGHT");
 
         Rng.Reseed(Seed);
         var autopilot = new DogfightAutopilot();
-        game.Click("take_off").Fly(autopilot, until: () => game.Stage.GetElapsedTime() > 12).Wait(0.1);
+        game.Click("take_off");
+        FlyIntoTheThickOfIt(game, autopilot);
         tour.Shoot(Constants.SCENE_DOGFIGHT_MINI_GAME);
 
         game.Release().Fly(autopilot);
+        while (game.OpenPopup == PopupIds.EmergencyRepair)
+            game.Click("revive_hc").Fly(autopilot);
         tour.Shoot($"{PopupIds.StageVictory}_DOGFIGHT");
     }
+
+    /// <summary>Flies on until a raider is shot down in view while more of them and their rounds are about.</summary>
+    private static void FlyIntoTheThickOfIt(Pilot game, IAutopilot autopilot)
+    {
+        var ships = SceneManager.AllComponents<EnemyShipSpawner>().Single().enemyShipTemplate;
+        var downed = game.Record<OnEnemyShipDestroyed>();
+        game.Fly(autopilot, IsBusy);
+        game.Wait(0.12);
+
+        bool IsBusy()
+        {
+            var isKillInView = downed.Any(report => IsInView(report.enemyShipDestroyed));
+            downed.Clear();
+            var rounds = SceneManager.AllComponents<DogfightProjectileCollision>().Count(shot =>
+                shot.TargetTag == StageControllerBase.PLAYER_PLANE_TAG && shot.Owner.Active && IsInView(shot.Owner));
+            return isKillInView && ships.InPlay.Count(IsInView) >= 2 && rounds >= 2;
+        }
+    }
+
+    private static bool IsInView(SceneObject actor) =>
+        Display.Bounds.Inset(new Edges(Left: 30, Top: 130, Right: 30, Bottom: 150))
+            .Contains(Camera.Main!.WorldToCanvas(actor.Transform.Position).AsVector2());
 }
