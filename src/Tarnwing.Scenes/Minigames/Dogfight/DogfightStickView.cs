@@ -3,8 +3,8 @@ namespace Tarnwing.Scenes;
 /// <summary>Rings the pointer while it holds the plane, and shows faintly under the plane where to take hold.</summary>
 public sealed class DogfightStickView(SceneObject plane, Camera camera, Widget ring) : GameComponent
 {
-    private const float RingSide = 96;
-    private const float KnobSide = 38;
+    private const float RingSide = 84;
+    private const float KnobSide = 34;
     private const float RestingAlpha = 0.45f;
 
     /// <summary>How far below the plane the pointer holds it still, in world units.</summary>
