@@ -61,7 +61,7 @@ public sealed class DogfightAutopilot(float reactionTime = 0.2f) : IAutopilot
 
         return places.MinBy(place =>
             Danger(here, place, speed, shots, raiders)
-            + Math.Abs(place.X - prey) * 0.4f
+            + Math.Abs(place.X - prey) * 1.0f
             + Math.Abs(place.Y - here.Y) * 0.1f);
     }
 

@@ -7,6 +7,9 @@ public sealed class DogfightShootingComponent(ObjectPool projectileTemplate) : G
     private float shootingTimer;
     private bool stopShooting;
 
+    /// <summary>Said for each shot, with the point from which it leaves.</summary>
+    public event Action<Vector3>? Fired;
+
     public IReadOnlyList<PlayAudioData> shootingSounds { get; init; } = [];
 
     public bool mute { get; init; }
@@ -46,6 +49,7 @@ public sealed class DogfightShootingComponent(ObjectPool projectileTemplate) : G
             flight.Velocity = projectileSpeed;
             var collision = projectile.Get<DogfightProjectileCollision>()!;
             (collision.Damage, collision.TargetTag) = ((int)damage, targetTag);
+            Fired?.Invoke(projectile.Transform.Position);
         }
 
         if (!mute && shootingSounds.Count > 0)

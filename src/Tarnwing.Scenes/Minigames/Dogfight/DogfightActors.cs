@@ -22,9 +22,10 @@ public static class DogfightActors
         var body = new Body2D();
         var flight = new FlyingMovementComponent(body, MovementType.MoveVector);
         var image = new SpriteRenderer(null, PlaneWidth) { SortingOrder = SkyOrder.Aircraft };
-        var collider = new Trigger(new Ball(0.6f));
+        var collider = new Trigger(new Ball(0.75f));
         var healing = Blasts.Healing();
         var guns = new DogfightShootingComponent(projectiles) { shootingSounds = Sounds.PlayerGuns };
+        var flashes = MuzzleFlashes(guns, Tracer, PlaneWidth * 0.45f);
         var health = new DogfightHealthComponent { recoveryFeedback = healing, damageReceived = Sounds.PlayerHits };
         var player = new DogfightPlayerController(screen.Data.PlayerVehicleState, screen.Settings.DogfightStats)
         {
@@ -52,6 +53,7 @@ public static class DogfightActors
                 player,
                 new DogfightDamageFeedbackPlayer(image, collider),
                 new DogfightPlayerPositionClamp(arena),
+                flashes,
                 new PausedWithMinigame([.. wingtips.Select(wingtip => wingtip.Get<ParticleSystem>()!)]));
     }
 
@@ -68,10 +70,11 @@ public static class DogfightActors
             Additive = true,
             SortingOrder = SkyOrder.Trails,
         };
+        var guns = new DogfightShootingComponent(projectiles) { shootingSounds = Sounds.EnemyGuns };
         var ship = new EnemyShipController
         {
             flyingMovementComponent = flight,
-            shootingComponent = new DogfightShootingComponent(projectiles) { shootingSounds = Sounds.EnemyGuns },
+            shootingComponent = guns,
             healthComponent = health,
             trail = trail,
         };
@@ -85,7 +88,8 @@ public static class DogfightActors
                 flight,
                 image,
                 new Trigger(new Ball(EnemyWidth * 0.33f)),
-                ship.shootingComponent,
+                guns,
+                MuzzleFlashes(guns, EnemyTracer, EnemyWidth * 0.45f),
                 health,
                 ship,
                 new EnemyLook(ship, image),
@@ -142,6 +146,26 @@ public static class DogfightActors
             new SceneObject("Bottom").At(0, -beyond, 0).With(Zone()));
 
         Component[] Zone() => [new Trigger(new Box(width, depth)), new DogfightDespawnBehaviour()];
+    }
+
+    /// <summary>A glint at the nose for every shot that leaves it.</summary>
+    private static ParticleSystem MuzzleFlashes(DogfightShootingComponent guns, Color glow, float reach)
+    {
+        var flashes = new ParticleSystem(new Emitter(Blasts.Glow)
+        {
+            Burst = 1,
+            Lifetime = (0.07f, 0.09f),
+            Size = (0.9f, 0.4f),
+            Tint = (glow.Lighter(0.5f), glow.Faded(0)),
+            Additive = true,
+        })
+        { SortingOrder = SkyOrder.Blasts };
+        guns.Fired += muzzle =>
+        {
+            var ahead = guns.Transform.Rotation.Z > 0 ? reach : -reach;
+            flashes.BurstAt(muzzle + new Vector3(0, ahead, 0));
+        };
+        return flashes;
     }
 
     /// <summary>The two white streams that the wingtips leave in the air, blown back down the screen.</summary>
