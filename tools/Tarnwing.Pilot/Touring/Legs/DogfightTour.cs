@@ -34,10 +34,7 @@ public sealed class DogfightTour : ITourLeg
         var ships = SceneManager.AllComponents<EnemyShipSpawner>().Single().enemyShipTemplate;
         var plane = SceneManager.AllComponents<DogfightPlayerController>().Single().Owner;
         var downed = game.Record<OnEnemyShipDestroyed>();
-        game.Fly(autopilot, IsBusy);
-        while (game.OpenPopup is { } popup)
-            game.Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc").Fly(autopilot, IsBusy);
-        game.Wait(0.12);
+        game.FlyUntil(autopilot, IsBusy).Wait(0.12);
 
         bool IsBusy()
         {
@@ -45,13 +42,12 @@ public sealed class DogfightTour : ITourLeg
             downed.Clear();
             var rounds = SceneManager.AllComponents<DogfightProjectileCollision>().Count(shot =>
                 shot.TargetTag == StageControllerBase.PLAYER_PLANE_TAG && shot.Owner.Active && IsInView(shot.Owner));
-            var isPlaneClear = IsInView(plane, Edges.Symmetric(70, 80));
-            return isKillInView && isPlaneClear && ships.InPlay.Count(ship => IsInView(ship)) >= 2 && rounds >= 1;
+            var isPlaneClear = Sight.IsInView(plane, Edges.Symmetric(70, 80));
+            return isKillInView && isPlaneClear && ships.InPlay.Count(IsInView) >= 2 && rounds >= 1;
         }
     }
 
-    /// <summary>Whether it is well inside the picture: clear of the edges, and below the HUD unless said otherwise.</summary>
-    private static bool IsInView(SceneObject actor, Edges? margins = null) =>
-        Display.Bounds.Inset(margins ?? new Edges(Left: 40, Top: 130, Right: 40, Bottom: 150))
-            .Contains(Camera.Main!.WorldToCanvas(actor.Transform.Position).AsVector2());
+    /// <summary>Whether it is well inside the picture, below the HUD.</summary>
+    private static bool IsInView(SceneObject actor) =>
+        Sight.IsInView(actor, new Edges(Left: 40, Top: 130, Right: 40, Bottom: 150));
 }
