@@ -14,5 +14,8 @@ public sealed class CampaignTour : ITourLeg
 
         game.Click("campaign_spotlight").Wait(1);
         tour.Shoot(PageIds.Campaign);
+
+        game.Click($"{PageIds.Campaign}/next").Wait(0.5);
+        tour.Shoot($"{PageIds.Campaign}_DOGFIGHT");
     }
 }
