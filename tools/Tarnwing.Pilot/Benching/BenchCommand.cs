@@ -1,0 +1,63 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Tarnwing.Desktop;
+
+namespace Tarnwing.Piloting;
+
+/// <summary>"bench": measures how light the game runs, and prints each figure beside what it should be.</summary>
+internal static class BenchCommand
+{
+    private const double FrameBudget = 16.7;
+    private const double BareFrameShare = 1.3;
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "Timed frames of each stretch.", DefaultValueFactory = _ => 600 };
+        var trips = new Option<int>("--trips") { Description = "Into the minigames in a day.", DefaultValueFactory = _ => 50 };
+        var command = new Command("bench", "Times frames, the autosave, memory and the window at 540x960.") { frames, trips };
+        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(trips)));
+        return command;
+    }
+
+    private static int Run(int frames, int trips)
+    {
+        var table = new BenchTable();
+        using (var photographer = new Photographer((int)Display.Width, (int)Display.Height))
+        {
+            var bench = new FrameBench(photographer, frames);
+            var bare = bench.Time(Stretch.Bare).Frame;
+            table.Add("bare frame, median", bare.Median, "ms");
+            table.Add("bare frame, 95%", bare.Percentile(95), "ms");
+
+            var logic = new List<double>();
+            foreach (var stretch in Stretch.Played)
+            {
+                var timed = bench.Time(stretch);
+                logic.Add(timed.Logic.Median);
+                table.Add($"{stretch.Name}, median", timed.Frame.Median, "ms", BareFrameShare * bare.Median);
+                table.Add($"{stretch.Name}, 95%", timed.Frame.Percentile(95), "ms", FrameBudget);
+            }
+
+            logic.Add(bench.Time(Stretch.Idle, draw: false).Logic.Median);
+            table.Add("game logic of a frame, slowest median", logic.Max(), "ms", 0.2);
+        }
+
+        table.Add("autosave of a finished game, median", SoakBench.Autosave(50).Median, "ms", 5);
+        var (first, last) = SoakBench.Memory(trips);
+        table.Add("managed heap after one trip", first, "MiB");
+        table.Add($"managed heap after 24 h and {trips} trips", last, "MiB", first * 1.1 + 2);
+
+        using (var window = new WindowBench())
+        {
+            window.Run();
+            table.Add("launch to a playable build page", window.LaunchSeconds, "s", 3.2);
+            table.Add("CPU, build page left alone 10 s", 100 * window.IdleShare, "% core", 10);
+            table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
+            table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);
+            table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
+        }
+
+        table.Print(Console.Out);
+        return table.AllMet ? 0 : 1;
+    }
+}
