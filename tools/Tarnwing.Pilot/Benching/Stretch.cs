@@ -47,17 +47,15 @@ public sealed record Stretch(string Name, Func<(Sandbox Run, Action Play)> Begin
         var game = Started().EnterMinigame(mode);
         var autopilot = choose();
         game.Press(autopilot.Grip);
-        return (game, () =>
-        {
-            if (game.OpenPopup is { } popup)
-            {
-                game.Release().Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc").Press(autopilot.Grip);
-                return;
-            }
+        return (game, Play);
 
-            Input.Push(new InputEvent.Move(autopilot.Steer()));
+        void Play()
+        {
+            if (game.OpenPopup is not { } popup)
+                Input.Push(new InputEvent.Move(autopilot.Steer()));
+            else
+                game.Release().Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc").Press(autopilot.Grip);
         }
-        );
     }
 
     /// <summary>Moves the held pointer to and fro about a point, about once in two seconds.</summary>
