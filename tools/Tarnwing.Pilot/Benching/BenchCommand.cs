@@ -24,22 +24,24 @@ internal static class BenchCommand
         var table = new BenchTable();
         using (var photographer = new Photographer((int)Display.Width, (int)Display.Height))
         {
+            Console.WriteLine($"Drawn by {photographer.Device}; the load average was {File.ReadAllText("/proc/loadavg")[..4]}.");
             var bench = new FrameBench(photographer, frames);
-            var bare = bench.Time(Stretch.Bare).Frame;
-            table.Add("bare frame, median", bare.Median, "ms");
-            table.Add("bare frame, 95%", bare.Percentile(95), "ms");
-
-            var logic = new List<double>();
+            var logic = new List<(string, double)>();
             foreach (var stretch in Stretch.Played)
             {
+                // The machine may be busier now than a minute ago, so each stretch has a bare frame timed just before it.
+                var bare = bench.Time(Stretch.Bare).Frame;
                 var timed = bench.Time(stretch);
-                logic.Add(timed.Logic.Median);
-                table.Add($"{stretch.Name}, median", timed.Frame.Median, "ms", BareFrameShare * bare.Median);
-                table.Add($"{stretch.Name}, 95%", timed.Frame.Percentile(95), "ms", FrameBudget);
+                logic.Add((stretch.Name, timed.Logic.Median));
+                table.Add($"{stretch.Name}: median", timed.Frame.Median, "ms", BareFrameShare * bare.Median);
+                table.Add($"{stretch.Name}: 95%", timed.Frame.Percentile(95), "ms", FrameBudget);
+                table.Add("  bare frame: median", bare.Median, "ms");
+                table.Add("  bare frame: 95%", bare.Percentile(95), "ms");
             }
 
-            logic.Add(bench.Time(Stretch.Idle, draw: false).Logic.Median);
-            table.Add("game logic of a frame, slowest median", logic.Max(), "ms", 0.2);
+            logic.Add((Stretch.Idle.Name, bench.Time(Stretch.Idle, draw: false).Logic.Median));
+            var (slowest, median) = logic.MaxBy(stretch => stretch.Item2);
+            table.Add($"game logic of a frame: median, {slowest}", median, "ms", 0.2);
         }
 
         table.Add("autosave of a finished game, median", SoakBench.Autosave(50).Median, "ms", 5);
@@ -50,7 +52,9 @@ internal static class BenchCommand
         using (var window = new WindowBench())
         {
             window.Run();
-            table.Add("launch to a playable build page", window.LaunchSeconds, "s", 3.2);
+            foreach (var (moment, seconds) in window.Launch.SkipLast(1))
+                table.Add($"  launch: {moment}", seconds, "s");
+            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 3.2);
             table.Add("CPU, build page left alone 10 s", 100 * window.IdleShare, "% core", 10);
             table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
             table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);

@@ -8,7 +8,10 @@ namespace Tarnwing.Piloting;
 /// <summary>"playable": the real game in its window, which says how long after its start the build page could be played.</summary>
 internal static class PlayableCommand
 {
-    public const string Said = "playable after";
+    /// <summary>What it says, with the seconds since the process began: at each scene that loads, and then this.</summary>
+    public const string Said = "playable";
+
+    private static double Seconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public static Command Create()
     {
@@ -24,9 +27,13 @@ internal static class PlayableCommand
 
     private static void Start()
     {
+        Say("started");
+        SceneManager.SceneLoaded += scene => Say(scene.Name);
         TarnwingGame.Start();
         SceneManager.KeepAcrossLoads(new SceneObject("Lookout").With(new Lookout()));
     }
+
+    private static void Say(string moment) => Console.WriteLine(FormattableString.Invariant($"{moment} {Seconds:0.000}"));
 
     private sealed class Lookout : Component
     {
@@ -43,8 +50,7 @@ internal static class PlayableCommand
                 return;
 
             hasSaid = true;
-            var launched = Process.GetCurrentProcess().StartTime;
-            Console.WriteLine($"{Said} {(DateTime.Now - launched).TotalSeconds:0.000}");
+            Say(Said);
         }
     }
 }

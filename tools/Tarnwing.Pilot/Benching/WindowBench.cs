@@ -18,7 +18,8 @@ internal sealed class WindowBench : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-bench-");
     private string display = "";
 
-    public double LaunchSeconds { get; private set; }
+    /// <summary>Seconds from the start of the process to each scene's loading, and to a playable build page.</summary>
+    public List<(string Moment, double Seconds)> Launch { get; } = [];
 
     public double IdleShare { get; private set; }
 
@@ -35,7 +36,14 @@ internal sealed class WindowBench : IDisposable
         AwaitLine(Start("openbox", "--startup", "echo ready"), "ready");
 
         var game = Start("dotnet", typeof(WindowBench).Assembly.Location, "playable", "--data-dir", folder.FullName);
-        LaunchSeconds = double.Parse(AwaitLine(game, PlayableCommand.Said)[PlayableCommand.Said.Length..], Number);
+        do
+        {
+            var said = AwaitLine(game, "").Split(' ');
+            Launch.Add((said[0], double.Parse(said[^1], Number)));
+        }
+        while (Launch[^1].Moment != PlayableCommand.Said);
+
+
         Thread.Sleep(Settling);
         IdleShare = CoreShare(game);
         (ResidentMiB, PeakResidentMiB) = (Status(game, "VmRSS"), Status(game, "VmHWM"));
@@ -91,11 +99,14 @@ internal sealed class WindowBench : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>A game saved an hour ago by a player in the middle of it, with the privacy question answered.</summary>
+    /// <summary>
+    /// A game in the middle, saved a minute ago: too short an absence for the offline popup, so that the build page
+    /// is left alone as it is and not under a popup.
+    /// </summary>
     private static void ReturningPlayer(string into)
     {
-        var anHourAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddHours(-1) };
-        using var game = Pilot.Start(Saves.Midgame, options => options with { Time = anHourAgo });
+        var aMinuteAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddMinutes(-1) };
+        using var game = Pilot.Start(Saves.Midgame, options => options with { Time = aMinuteAgo });
         game.Reopen();
         foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
         {
