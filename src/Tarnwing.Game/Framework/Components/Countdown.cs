@@ -25,7 +25,7 @@ public static class Countdown
             long? shown = null;
             for (var left = timeLeft(); left > TimeSpan.Zero; left = timeLeft())
             {
-                var seconds = (long)Math.Ceiling(left.TotalSeconds);
+                var seconds = SecondsShown(left);
                 if (shown is null || (seconds != shown && label.IsShown))
                     (shown, label.Text) = (seconds, format(TimeSpan.FromSeconds(seconds)));
                 yield return Wait.NextFrame;
@@ -33,5 +33,15 @@ public static class Countdown
 
             ended?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The seconds left, rounded up as a countdown is read, but turning on the calendar's own seconds, so that every
+    /// countdown turns in the same frame and a page that shows several is drawn once a second.
+    /// </summary>
+    private static long SecondsShown(TimeSpan left)
+    {
+        var now = Clock.UtcNow.Ticks;
+        return (now + left.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond - now / TimeSpan.TicksPerSecond;
     }
 }
