@@ -1,5 +1,5 @@
 using System.CommandLine;
-using System.Diagnostics;
+using System.Reflection.PortableExecutable;
 using Tarnwing.Desktop;
 
 namespace Tarnwing.Piloting;
@@ -9,6 +9,21 @@ internal static class BenchCommand
 {
     private const double FrameBudget = 16.7;
     private const double BareFrameShare = 1.3;
+
+    /// <summary>A shipped build is compiled ahead of time, which starts it sooner than a build that compiles as it runs.</summary>
+    private static string Compilation
+    {
+        get
+        {
+            using var file = File.OpenRead(typeof(BenchCommand).Assembly.Location);
+            using var reader = new PEReader(file);
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0
+                ? "compiled ahead of time as shipped"
+                : "compiled as it runs (a shipped build, compiled ahead, launches sooner)";
+        }
+    }
+
+    private static string LoadAverage => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 
     public static Command Create()
     {
@@ -24,7 +39,7 @@ internal static class BenchCommand
         var table = new BenchTable();
         using (var photographer = new Photographer((int)Display.Width, (int)Display.Height))
         {
-            Console.WriteLine($"Drawn by {photographer.Device}; the load average was {File.ReadAllText("/proc/loadavg")[..4]}.");
+            Console.WriteLine($"Drawn by {photographer.Device}, {Compilation}; the load average was {LoadAverage}.");
             var bench = new FrameBench(photographer, frames);
             var logic = new List<(string, double)>();
             foreach (var stretch in Stretch.Played)
@@ -59,6 +74,7 @@ internal static class BenchCommand
             table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
             table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);
             table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
+            table.Add("  of which not the rasteriser's code", window.ResidentOfOwnMiB, "MiB");
         }
 
         table.Print(Console.Out);

@@ -29,6 +29,9 @@ internal sealed class WindowBench : IDisposable
 
     public double PeakResidentMiB { get; private set; }
 
+    /// <summary>What is resident but the code of the software rasteriser, which a graphics card's driver does not load.</summary>
+    public double ResidentOfOwnMiB { get; private set; }
+
     public void Run()
     {
         ReturningPlayer(folder.FullName);
@@ -47,6 +50,7 @@ internal sealed class WindowBench : IDisposable
         Thread.Sleep(Settling);
         IdleShare = CoreShare(game);
         (ResidentMiB, PeakResidentMiB) = (Status(game, "VmRSS"), Status(game, "VmHWM"));
+        ResidentOfOwnMiB = ResidentMiB - ResidentOfRasteriser(game);
 
         Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowminimize", "--sync").WaitForExit();
         Thread.Sleep(TimeSpan.FromSeconds(2));
@@ -73,6 +77,20 @@ internal sealed class WindowBench : IDisposable
     {
         var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith(field + ":", StringComparison.Ordinal));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number) / 1024.0;
+    }
+
+    private static double ResidentOfRasteriser(Process process)
+    {
+        var (kibibytes, isRasteriser) = (0L, false);
+        foreach (var line in File.ReadLines($"/proc/{process.Id}/smaps"))
+        {
+            if (char.IsAsciiHexDigit(line[0]))
+                isRasteriser = line.Contains("libLLVM", StringComparison.Ordinal) || line.EndsWith("_dri.so", StringComparison.Ordinal);
+            else if (isRasteriser && line.StartsWith("Rss:", StringComparison.Ordinal))
+                kibibytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number);
+        }
+
+        return kibibytes / 1024.0;
     }
 
     private static string AwaitLine(Process process, string start)
