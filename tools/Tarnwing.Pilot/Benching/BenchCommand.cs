@@ -54,7 +54,7 @@ internal static class BenchCommand
                 table.Add("  bare frame: 95%", bare.Percentile(95), "ms");
             }
 
-            logic.Add((Stretch.Idle.Name, bench.Time(Stretch.Idle, draw: false).Logic.Median));
+            logic.Add((Stretch.Idle.Name, new FrameBench(photographer: null, frames).Time(Stretch.Idle).Logic.Median));
             var (slowest, median) = logic.MaxBy(stretch => stretch.Item2);
             table.Add($"game logic of a frame: median, {slowest}", median, "ms", 0.2);
         }

@@ -3,13 +3,13 @@ using Tarnwing.Desktop;
 
 namespace Tarnwing.Piloting;
 
-/// <summary>Times the frames of a stretch of play: the game's logic alone, and that with the drawing.</summary>
-internal sealed class FrameBench(Photographer photographer, int frames)
+/// <summary>Times the frames of a stretch of play: the game's logic alone, and that with the drawing if there is a camera.</summary>
+public sealed class FrameBench(Photographer? photographer, int frames)
 {
     /// <summary>Long enough for shaders, caches and the just-in-time compiler to have settled.</summary>
     private const int WarmUpFrames = 90;
 
-    public (Timings Logic, Timings Frame) Time(Stretch stretch, bool draw = true)
+    public (Timings Logic, Timings Frame) Time(Stretch stretch)
     {
         var (run, play) = stretch.Begin();
         using (run)
@@ -23,8 +23,7 @@ internal sealed class FrameBench(Photographer photographer, int frames)
                 var began = Stopwatch.GetTimestamp();
                 run.Step();
                 var stepped = Stopwatch.GetTimestamp();
-                if (draw)
-                    photographer.Draw();
+                photographer?.Draw();
                 if (frame < 0)
                     continue;
 
