@@ -26,7 +26,7 @@ public sealed class WebImageTests : IDisposable
 
         Assert.Equal(error is null, image.Active && image.Sprite is not null);
         Assert.Equal(
-            error is null ? [] : [(LogLevel.Error, server.Url + path + error)],
+            error is null ? [] : [(LogLevel.Warning, server.Url + path + error)],
             run.Logged.Select(entry => (entry.Level, entry.Message)));
     }
 }
