@@ -69,5 +69,9 @@ public sealed class StoreCardTests
         requirements.CheckRequirements(twice);
         Assert.False(requirements.CheckRequirements(twice));
         Assert.Equal(["x 13", "x 20"], requirements.allRequirimentsTexts.Select(text => text.Trim()[^4..]));
+
+        // A part that does not exist says nothing, rather than repeating the line of the part before it.
+        requirements.CheckRequirements([Part("aircraft-skerry-002_engine", 13), Part("aircraft-skerry-002_rudder", 1)]);
+        Assert.Single(requirements.allRequirimentsTexts, text => text.Length > 0);
     }
 }
