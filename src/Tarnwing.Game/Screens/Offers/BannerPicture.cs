@@ -10,6 +10,7 @@ public sealed class BannerPicture(Image image, UIWebLoadedImageComponent webLoad
     {
         Release();
         image.Active = false;
+        webLoadedImage.Clear();
         if (path.Length == 0)
             return;
 
