@@ -144,6 +144,14 @@ public sealed partial class ContentTests : IDisposable
     }
 
     [Fact]
+    public void All_the_content_downloads_in_under_25_MB()
+    {
+        var files = Directory.GetFiles(App.ContentFolder, "*", SearchOption.AllDirectories);
+
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 0, 25_000_000);
+    }
+
+    [Fact]
     public void Every_text_key_names_a_text()
     {
         var (global, ofParts) = (Upgrades.Where(IsGlobal), Upgrades.Where(upgrade => !IsGlobal(upgrade)));
