@@ -130,6 +130,9 @@ public sealed partial class ContentTests : IDisposable
                 .Select(reward => reward.specificIconId == "" ? $"{reward.type}_icon" : reward.specificIconId),
             .. Settings.DailyReward.Data.rewards.SelectMany(day => day.groupRewardData)
                 .Select(reward => $"{reward.type}_icon"),
+            .. Enum.GetNames<Corvane.Economy.RewardType>().Concat(Enum.GetNames<StoreSettings.RewardType>())
+                .Where(type => type != "NONE")
+                .Select(type => $"{type}_icon"),
         ]);
     }
 
