@@ -54,7 +54,7 @@ public sealed class ComebackTests
         using var game = Pilot.Start(Saves.Midgame + Saves.OnDayOfStreak(2));
         _ = feature switch
         {
-            "multiplier" => game.Click("multiplier").DoubleClick("free"),
+            "multiplier" => game.Click("multiplier").DoubleClick("free").Click("booster-multiplier-a/use"),
             "timewarp" => game.Click("timewarp").DoubleClick("free").Click("timewarp_collect"),
             "wheel" => game.Click("wheel"),
             _ => game.Click("gift").DoubleClick("collect"),
@@ -62,6 +62,8 @@ public sealed class ComebackTests
         game.Save.playerBoostsData.numberOfSpinsAvailable = 0;
 
         game.Restart(TimeSpan.FromDays(-365)).DismissGreetings();
+        Assert.All(game.Save.playerBoostsData.activeBoostersMultiplierList, running =>
+            Assert.InRange(running.TimeLeft().TotalSeconds, 0, running.multiplierData.secondsDuration));
         game.StayAway(TimeSpan.FromDays(1));
 
         var (boosts, streak) = (game.Save.playerBoostsData, game.Save.playerDailyRewardData);
