@@ -49,6 +49,7 @@ public sealed class ComebackTests
     [InlineData("timewarp")]
     [InlineData("wheel")]
     [InlineData("daily")]
+    [InlineData("autoclicker")]
     public void A_clock_set_back_makes_no_wait_longer_than_it_is(string feature)
     {
         using var game = Pilot.Start(Saves.Midgame + Saves.OnDayOfStreak(2));
@@ -57,6 +58,7 @@ public sealed class ComebackTests
             "multiplier" => game.Click("multiplier").DoubleClick("free").Click("booster-multiplier-a/use"),
             "timewarp" => game.Click("timewarp").DoubleClick("free").Click("timewarp_collect"),
             "wheel" => game.Click("wheel"),
+            "autoclicker" => game.Click("autoclicker").Click("ad_option/ad").WatchAd(),
             _ => game.Click("gift").DoubleClick("collect"),
         };
         game.Save.playerBoostsData.numberOfSpinsAvailable = 0;
@@ -68,6 +70,7 @@ public sealed class ComebackTests
 
         var (boosts, streak) = (game.Save.playerBoostsData, game.Save.playerDailyRewardData);
         Assert.True(boosts.TimeToFreeMultiplier() <= TimeSpan.Zero && boosts.TimeToFreeTimewarp() <= TimeSpan.Zero);
+        Assert.True(game.Save.autoClickerData.adClickerCooldown <= Clock.Now);
         Assert.Equal(game.Game.Settings.Roulette.Data.freeAmount, boosts.numberOfSpinsAvailable);
         if (feature == "daily")
             Assert.Equal((3, false), (streak.consecutiveDays, streak.collected));
