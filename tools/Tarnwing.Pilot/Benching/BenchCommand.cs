@@ -78,6 +78,7 @@ internal static class BenchCommand
         }
 
         table.Print(Console.Out);
+        Console.WriteLine($"The load average was {LoadAverage} at the end: other work on the machine slows every figure.");
         return table.AllMet ? 0 : 1;
     }
 }
