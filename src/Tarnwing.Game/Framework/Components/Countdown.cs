@@ -36,12 +36,13 @@ public static class Countdown
     }
 
     /// <summary>
-    /// The seconds left, rounded up as a countdown is read, but turning on the calendar's own seconds, so that every
-    /// countdown turns in the same frame and a page that shows several is drawn once a second.
+    /// The whole seconds left, counted on the calendar's own seconds, so that every countdown turns in the same frame
+    /// and a page that shows several is drawn once a second. It says no more than a countdown rounded up would, no whole
+    /// second less than is left, and never none before the end.
     /// </summary>
     private static long SecondsShown(TimeSpan left)
     {
         var now = Clock.UtcNow.Ticks;
-        return (now + left.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond - now / TimeSpan.TicksPerSecond;
+        return Math.Max(1, (now + left.Ticks) / TimeSpan.TicksPerSecond - now / TimeSpan.TicksPerSecond);
     }
 }
