@@ -36,6 +36,10 @@ public sealed class PaceLog
 
     public int Defeats { get; private set; }
 
+    public double ShortestWin { get; private set; } = double.PositiveInfinity;
+
+    public double LongestWin { get; private set; }
+
     public int Boosts { get; private set; }
 
     public int Warps { get; private set; }
@@ -58,11 +62,13 @@ public sealed class PaceLog
 
     public void CampaignUnlocked(double at) => CampaignUnlock ??= at;
 
-    public void Flew(GameMode mode, bool won, IdleNumber medals, double at)
+    public void Flew(GameMode mode, bool won, double seconds, IdleNumber medals, double at)
     {
         (Wins, Defeats) = won ? (Wins + 1, Defeats) : (Wins, Defeats + 1);
+        if (won)
+            (ShortestWin, LongestWin) = (Math.Min(ShortestWin, seconds), Math.Max(LongestWin, seconds));
         var minigame = mode == GameMode.MISSILE_MINIGAME ? "missile" : "dogfight";
-        flights.Add($"{Time(at)}: {minigame} {(won ? "won" : "lost")} +{medals} AC");
+        flights.Add(Invariant($"{Time(at)}: {minigame} {(won ? "won" : "lost")} in {seconds:0} s, +{medals} AC"));
     }
 
     public void Boosted() => Boosts++;

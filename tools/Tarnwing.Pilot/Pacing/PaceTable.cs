@@ -55,6 +55,9 @@ public sealed class PaceTable(PaceLog plain, int aircraft)
             }
         }
 
+        rows.Add(("a stage won, without a reset", "30 to 90 s",
+            Invariant($"{plain.ShortestWin:0} to {plain.LongestWin:0} s, {plain.Wins} won and {plain.Defeats} lost"),
+            plain.ShortestWin >= 30 && plain.LongestWin <= 90));
         rows.Add(("longest wait with nothing to buy, in the first hour", "under 90 s",
             Invariant($"{plain.LongestWait:0} s, from {PaceLog.Time(plain.LongestWaitAt)}"), plain.LongestWait < 90));
         return rows;
@@ -70,9 +73,9 @@ public sealed class PaceTable(PaceLog plain, int aircraft)
         var text = new StringBuilder("| moment | wanted | in play | |\n|---|---|---|---|\n");
         foreach (var (moment, wanted, measured, holds) in all)
             text.Append(Invariant($"| {moment} | {wanted} | {measured} | {(holds ? "ok" : "MISSED")} |\n"));
-        text.Append(Invariant($"\nWithout a reset: stages won {plain.Wins}, lost {plain.Defeats}; "));
-        text.Append(Invariant($"free boosters taken {plain.Boosts}, free time warps {plain.Warps}. The first flights:"));
-        foreach (var flight in plain.Flights.Take(12))
+        text.Append(Invariant($"\nWithout a reset, it took {plain.Boosts} free boosters and {plain.Warps} free time warps"));
+        text.Append(" and flew:");
+        foreach (var flight in plain.Flights)
             text.Append("\n  ").Append(flight);
         return text.ToString();
     }

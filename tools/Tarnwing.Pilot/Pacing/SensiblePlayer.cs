@@ -171,9 +171,9 @@ public sealed class SensiblePlayer(Pilot game, int prestigeAfter = 0, int aircra
         if (game.OpenPopup == PopupIds.EmergencyRepair)
             game.RunUntil(() => game.OpenPopup != PopupIds.EmergencyRepair, 60, "the end of the repair's offer");
 
-        var won = game.OpenPopup == PopupIds.StageVictory;
+        var (won, seconds) = (game.OpenPopup == PopupIds.StageVictory, game.Stage.GetElapsedTime());
         game.Click("to_hangar").FinishLoading();
-        Log.Flew(mode, won, Wallet.AcAmount - medals, PlayTime);
+        Log.Flew(mode, won, seconds, Wallet.AcAmount - medals, PlayTime);
         waitingSince = PlayTime;
         return won;
     }
