@@ -28,14 +28,14 @@ public sealed class RingPointer(Transform player, Widget pointer, Widget arrowIm
     {
         if (target is null || !target.Owner.IsActiveInScene || screenBounds.Right == 0 || Camera.Main is not { } camera)
         {
-            pointer.Active = false;
+            pointer.Alpha = 0;
             return;
         }
 
         var seen = camera.WorldToCanvas(target.Position);
         var onScreen = Display.Bounds.Contains(seen.AsVector2());
-        pointer.Active = seen.Z < 0 || !onScreen;
-        if (!pointer.Active)
+        pointer.Alpha = seen.Z < 0 || !onScreen ? 1 : 0;
+        if (pointer.Alpha == 0)
             return;
 
         // From the middle with y up; one behind the camera comes out mirrored, so it is turned back.

@@ -24,7 +24,8 @@ public sealed class RingsMarkers(
     /// <summary>Says how many rings are left, by <see cref="numberOfRemainingRings"/>.</summary>
     public required Label ringsMarkerLocalizeEvent { get; init; }
 
-    public required Phrase ringsPhrase { get; init; }
+    /// <summary>The key of that text in the base table.</summary>
+    public required string ringsKey { get; init; }
 
     /// <summary>Runs faster as the time runs out.</summary>
     public required Animator ringTimerAnimator { get; init; }
@@ -86,6 +87,6 @@ public sealed class RingsMarkers(
             return;
 
         numberOfRemainingRings = text;
-        ringsMarkerLocalizeEvent.Phrase = ringsPhrase;
+        ringsMarkerLocalizeEvent.Phrase = new Phrase(Constants.BASE_LOCALIZATION_TABLE, ringsKey, this);
     }
 }

@@ -14,5 +14,8 @@ public sealed class CampaignTour : ITourLeg
 
         game.Click("campaign_spotlight").Wait(1);
         tour.Shoot(PageIds.Campaign);
+
+        game.Click($"{PageIds.Campaign}/back").Wait(0.3);
+        tour.Shoot($"{PageIds.Campaign}_RINGS");
     }
 }
