@@ -20,6 +20,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     {
         PlayFrame();
         window.SetIcon(Sprite.At("window_icon"));
+        window.Show();
         while (!runtime.WantsToQuit)
         {
             Rest();

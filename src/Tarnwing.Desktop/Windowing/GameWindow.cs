@@ -34,7 +34,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SDL_GL_SetSwapInterval(1);
         FitToDesktop();
-        SDL_ShowWindow(window.Handle);
     }
 
     public FrameTimer Timer { get; }
@@ -58,6 +57,13 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The point of the canvas under a position of the mouse.</summary>
     public Vector2 ToUnits(float x, float y) =>
         Box.ToUnits(new Vector2(x, y) * SDL_GetWindowPixelDensity(window.Handle));
+
+    /// <summary>Shows the window with the frame that was drawn last, so that it never appears blank.</summary>
+    public void Show()
+    {
+        SDL_ShowWindow(window.Handle);
+        Draw();
+    }
 
     public void Draw()
     {

@@ -9,6 +9,7 @@ public static class GameScene
         EconomyWiring.AddTo(screen);
         HangarWiring.AddTo(screen);
         HudWiring.AddTo(screen);
+        StoreWiring.AddTo(screen);
         BuildWiring.AddTo(screen);
         OfflineWiring.AddTo(screen);
         DailyRewardWiring.AddTo(screen);
@@ -17,6 +18,8 @@ public static class GameScene
         TutorialWiring.AddTo(screen);
         BoosterWiring.AddTo(screen);
         AutoClickerWiring.AddTo(screen);
+        FreeHcPacksWiring.AddTo(screen);
+        OfferBannerWiring.AddTo(screen);
         NavigationWiring.AddTo(screen);
         CampaignWiring.AddTo(screen);
         SettingsPopupWiring.AddTo(screen);

@@ -17,7 +17,7 @@ public sealed class GameScreen : PlayScreen
             .Spaced(0).Named(PageIds.Build).ShownOn(PageIds.Hangar)).AsPage;
         Main.Holding(
             Pages.Margined(new Edges(Top: TopBarHeight, Bottom: TabBar.Thickness)),
-            new Row(Counters.Growing(), Corner).On(Surfaces.Bar).Padded(10, 0).Tall(TopBarHeight).Pinned(Anchor.TopEdge),
+            TopBar().Pinned(Anchor.TopEdge),
             new Widget(Tabs).On(Surfaces.Bar).Tall(TabBar.Thickness).Pinned(Anchor.BottomEdge));
     }
 
@@ -51,6 +51,9 @@ public sealed class GameScreen : PlayScreen
 
     public TabBar Tabs { get; } = new();
 
+    /// <summary>Opens the store on the block of a game id, or at its top for none.</summary>
+    public Action<string?> OpenStore { get; set; } = _ => { };
+
     /// <summary>The system's object sleeps until its turn, and is not woken on the way back from a minigame.</summary>
     public void AddSystem(GameSystem place, SystemAndStatusPair pair) =>
         systems.Add(place, pair.InSequence(resettable: place == GameSystem.OfflineProduction));
@@ -62,4 +65,8 @@ public sealed class GameScreen : PlayScreen
             .With(initialization, new FocusController(initialization));
         return [.. base.Finish(), startUp];
     }
+
+    // The corner keeps to the right while the counters are away, so that the settings stay at hand in the gallery.
+    private Row TopBar() =>
+        new Row(Counters.Growing(), Corner).Justified(Align.End).On(Surfaces.Bar).Padded(10, 0).Tall(TopBarHeight);
 }

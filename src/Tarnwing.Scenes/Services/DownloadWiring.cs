@@ -8,8 +8,11 @@ public static class DownloadWiring
     public static void AddTo(LoadingScreen loading)
     {
         var content = new ContentDelivery(AppConfig.Current.ContentUrl);
+        // An aircraft comes whole: its model and the see-through body that the gallery lays over it.
         var keys = loading.Game.Settings.Vehicles.vehicles
-            .ConvertAll(vehicle => vehicle.Data.vehicleInfo.vehicleAssetID);
+            .Select(vehicle => vehicle.Data.vehicleInfo.vehicleAssetID)
+            .SelectMany(model => (string[])[model, model + SelectVehicleController.VEHICLE_TRANSPARENT_BODY_SUFFIX])
+            .ToList();
         loading.Notices.Add(Prompt(content));
         loading.AddSystem(LoadingStep.Last, SystemAndStatusPair.For(new DownloadableContentController(content, keys)));
     }

@@ -93,9 +93,13 @@ public sealed partial class ContentTests : IDisposable
         AllAmong(Products.Select(product => product.productData.storeProductId),
         [
             Settings.RemoveAds.Data.productId,
+            .. requirements[ProductRequirements.AMOUNT_BOUGHT_MINIMUM],
+            .. requirements[ProductRequirements.AMOUNT_BOUGHT_LESS_THEN],
             .. requirements[ProductRequirements.AMOUNT_BOUGHT_PRODUCT_MINIMUM],
             .. requirements[ProductRequirements.AMOUNT_BOUGHT_PRODUCT_LESS_THEN],
+            .. requirements[ProductRequirements.ENDED_PRODUCT],
         ]);
+        AllAmong(Groups.Select(group => group.name), requirements[ProductRequirements.ENDED_GROUP]);
         AllAmong(Aircraft.Select(aircraft => aircraft.id), requirements[ProductRequirements.VEHICLE_UNLOCKED]);
         AllAmong(Banners.Select(banner => banner.id), Settings.OfferBanner.Data.activeBanners);
         AllAmong(Settings.DefaultJsons.Keys, Banners.Select(banner => banner.id));
@@ -115,6 +119,7 @@ public sealed partial class ContentTests : IDisposable
             .. Aircraft.SelectMany(aircraft => ofEachAircraft.Select(suffix => aircraft.id + suffix)),
             .. Aircraft.Select(aircraft => aircraft.vehicleInfo.vehicleAssetID),
             .. Vehicles.Select(vehicle => vehicle.vehicleInfo.iconAssetID),
+            .. Vehicles.Select(vehicle => vehicle.vehicleInfo.iconAssetID + LockedVehicleHolder.SUFFIX_LOCKED_ICON),
             .. Parts.Select(part => part.partInfo.iconAssetID),
             .. Upgrades.Select(upgrade => upgrade.upgradeInfo.iconAssetID),
             .. Settings.FactSheets.SelectMany(
@@ -123,6 +128,8 @@ public sealed partial class ContentTests : IDisposable
             .. Products.Select(product => product.productData.iconId),
             .. Products.SelectMany(product => product.pricingData.rewards)
                 .Select(reward => reward.specificIconId == "" ? $"{reward.type}_icon" : reward.specificIconId),
+            .. Settings.DailyReward.Data.rewards.SelectMany(day => day.groupRewardData)
+                .Select(reward => $"{reward.type}_icon"),
         ]);
     }
 

@@ -31,12 +31,10 @@ public sealed class VirtualDesktop : IDisposable
         new([display, setting, "dotnet", Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]);
 
     /// <summary>Runs xdotool's commands, in which %1 is the game's window.</summary>
-    public void Work(string commands)
-    {
-        var script = $"search --sync --name ^Tarnwing$ {commands}";
-        using var xdotool = new ChildProcess([display, "xdotool", .. script.Split(' ')]);
-        Assert.True(xdotool.WaitForExit() == 0, string.Join('\n', xdotool.Unread));
-    }
+    public void Work(string commands) => Xdotool($"search --sync --name ^Tarnwing$ {commands}");
+
+    /// <summary>Waits for the game's window to be shown, which it is only once its first picture is drawn.</summary>
+    public void AwaitWindow() => Xdotool("search --sync --onlyvisible --name ^Tarnwing$");
 
     public void Dispose()
     {
@@ -46,5 +44,11 @@ public sealed class VirtualDesktop : IDisposable
         server.Signal("TERM");
         server.WaitForExit();
         server.Dispose();
+    }
+
+    private void Xdotool(string script)
+    {
+        using var xdotool = new ChildProcess([display, "xdotool", .. script.Split(' ')]);
+        Assert.True(xdotool.WaitForExit() == 0, string.Join('\n', xdotool.Unread));
     }
 }

@@ -121,6 +121,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     {
         var echo = on.Open("Tarnwing.Pilot", ["echo", "--data-dir", data.FullName]);
         Assert.Equal("start", echo.ReadLine());
+        on.AwaitWindow();
         return echo;
     }
 }

@@ -11,6 +11,13 @@ public sealed class WidgetTests
     public void Known_tags_are_read_and_anything_else_stays_as_text(string text, string plain) =>
         Assert.Equal(plain, new Label(Styles.Body, text).PlainText);
 
+    [Fact]
+    public void Styles_and_anchors_print_what_they_hold()
+    {
+        Assert.Contains("Align = Start", Styles.Body.Left.ToString());
+        Assert.Contains("Max = <0.5, 0>", Anchor.Top.ToString());
+    }
+
     [Theory]
     [InlineData(150, 24, false)]
     [InlineData(80, 40, false)]

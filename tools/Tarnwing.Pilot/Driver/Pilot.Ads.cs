@@ -23,7 +23,7 @@ public sealed partial class Pilot
     private GameContext StartGame()
     {
         var game = TarnwingGame.Start();
-        SceneManager.KeepAcrossLoads(new SceneObject().With(new InterstitialGuard(this)));
+        SceneManager.KeepAcrossLoads(new SceneObject().With(new InterstitialGuard(this), new OfferGuard(this)));
         return game;
     }
 

@@ -40,6 +40,20 @@ public sealed partial class Pilot
         return OpenPopup is null ? this : Release().Settle();
     }
 
+    /// <summary>Flies on, stage after stage and reviving for HC, until <paramref name="moment"/> comes.</summary>
+    public Pilot FlyUntil(IAutopilot autopilot, Func<bool> moment)
+    {
+        do
+        {
+            if (OpenPopup is { } popup)
+                Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc");
+            Fly(autopilot, moment);
+        }
+        while (OpenPopup is not null);
+
+        return this;
+    }
+
     // The campaign lists only the minigames that are switched on, in the order of their modes.
     private int PlaceInCampaign(GameMode mode)
     {

@@ -31,6 +31,10 @@ public static class Sight
 
     public static bool IsReachable(Control control) => Canvas.ControlAt(control.Bounds.Center) == control;
 
+    /// <summary>Whether an actor of the world shows at least that far inside the edges of the screen.</summary>
+    public static bool IsInView(SceneObject actor, Edges margins) =>
+        Display.Bounds.Inset(margins).Contains(Camera.Main!.WorldToCanvas(actor.Transform.Position).AsVector2());
+
     private static bool IsCalled(Widget widget, string name) =>
         widget.Name == name || (widget is Label label && label.PlainText == name);
 

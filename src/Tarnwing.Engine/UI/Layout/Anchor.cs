@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnwing.Engine.UI;
 
 /// <summary>
@@ -40,5 +42,12 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot)
         if (Min.Y == Max.Y)
             size.Y = widget.Measure(Min.X == Max.X ? Display.Width : span.X).Y;
         return new Rect(Min * parentSize + (span - size) * Pivot + widget.AnchoredPosition, size);
+    }
+
+    // Written out, because the generated text would print Centered, and then its Centered, until the stack overflows.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Min = {Min}, Max = {Max}, Pivot = {Pivot}");
+        return true;
     }
 }

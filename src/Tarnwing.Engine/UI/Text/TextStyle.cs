@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnwing.Engine.UI;
 
 /// <summary>How a label's text looks.</summary>
@@ -28,4 +30,12 @@ public sealed record TextStyle(string Font, float Size, Color Color)
     public TextStyle In(Color color) => this with { Color = color };
 
     public TextStyle At(float size) => this with { Size = size };
+
+    // Written out, because the generated text would print Left, and then its Left, until the stack overflows.
+    private bool PrintMembers(StringBuilder builder)
+    {
+        builder.Append($"Font = {Font}, Size = {Size}, Color = {Color}, MinSize = {MinSize}, Align = {Align}, ");
+        builder.Append($"Wraps = {Wraps}, StruckThrough = {StruckThrough}, Shadow = {Shadow}, Sprites = {Sprites.Count}");
+        return true;
+    }
 }

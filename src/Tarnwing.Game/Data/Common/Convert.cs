@@ -6,6 +6,27 @@ namespace Corvane.Data;
 /// <summary>Turns durations, colours and identifiers into text, and back.</summary>
 public static partial class Convert
 {
+    // The sixteen colour names of HTML.
+    private static readonly Dictionary<string, uint> NamedColors = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["black"] = 0x000000,
+        ["silver"] = 0xC0C0C0,
+        ["gray"] = 0x808080,
+        ["white"] = 0xFFFFFF,
+        ["maroon"] = 0x800000,
+        ["red"] = 0xFF0000,
+        ["purple"] = 0x800080,
+        ["fuchsia"] = 0xFF00FF,
+        ["green"] = 0x008000,
+        ["lime"] = 0x00FF00,
+        ["olive"] = 0x808000,
+        ["yellow"] = 0xFFFF00,
+        ["navy"] = 0x000080,
+        ["blue"] = 0x0000FF,
+        ["teal"] = 0x008080,
+        ["aqua"] = 0x00FFFF,
+    };
+
     public static string TimeSpanToTimeText(TimeSpan duration) => duration switch
     {
         { TotalDays: >= 1 } => $"{duration.Days:D2}d {duration.Hours:D2}:{duration.Minutes:D2}",
@@ -20,9 +41,13 @@ public static partial class Convert
     public static string SecondsInStringToTimeText(string seconds) =>
         SecondsToTimeText(int.Parse(seconds, CultureInfo.InvariantCulture));
 
-    /// <summary>An HTML colour with its alpha replaced; transparent black when the text is not a colour.</summary>
-    public static Color StringColorHexToColor(string html, float alpha) =>
-        Color.TryParse(html, out var color) ? color.WithAlpha(alpha) : Color.Clear;
+    /// <summary>An HTML colour by its digits or name, with its alpha replaced; else transparent black.</summary>
+    public static Color StringColorHexToColor(string html, float alpha)
+    {
+        if (NamedColors.TryGetValue(html, out var rgb))
+            return Color.Hex(rgb).WithAlpha(alpha);
+        return Color.TryParse(html, out var color) ? color.WithAlpha(alpha) : Color.Clear;
+    }
 
     public static string ColorToStringColorHex(Color color) => $"#{color.ToHex()}{ToByte(color.A):X2}";
 

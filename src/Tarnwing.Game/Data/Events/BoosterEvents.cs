@@ -28,7 +28,8 @@ public sealed class TriggerBuyTimewarp(BoosterTimewarpData boostData) : GameEven
 public sealed class TriggerTimewarp(float timePrecise, string? popupState) : GameEvent
 {
     public readonly string? popupState = popupState;
-    public readonly int time = (int)MathF.Round(timePrecise);
+    /// <summary>Whole seconds; a warp too long to count in them is the longest that can be counted.</summary>
+    public readonly int time = int.CreateSaturating(MathF.Round(timePrecise));
 }
 
 /// <summary>A run of the auto-clicker was bought.</summary>

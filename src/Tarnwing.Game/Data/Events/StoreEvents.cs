@@ -32,3 +32,9 @@ public sealed class OnFreeHcPackAvailable(float minutes, bool available = true) 
     public readonly float minutes = minutes;
     public readonly bool available = available;
 }
+
+/// <summary>A store screen has started; the offers buy through it.</summary>
+public sealed class TriggerPassStoreReference(StoreController referenceStoreController) : GameEvent
+{
+    public readonly StoreController referenceStoreController = referenceStoreController;
+}

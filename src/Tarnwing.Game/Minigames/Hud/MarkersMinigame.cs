@@ -1,18 +1,13 @@
 namespace Corvane.Minigames;
 
 /// <summary>Shows the wave in play and what is left of it, in the minigames that have waves.</summary>
-public sealed class MarkersMinigame(StageControllerBase stageController) : GameComponent
+public class MarkersMinigame(
+    StageControllerBase stageController, Label waveMarkerText, Label goalLabel, Phrase goalPhrase) : GameComponent
 {
     /// <summary>The variable by which texts name the enemies that are left.</summary>
     public const string GoalVariable = "GoalCounter";
 
     private (int Wave, int Waves) shown;
-
-    public required Label waveMarkerText { get; init; }
-
-    public required Label goalLabel { get; init; }
-
-    public required Phrase goalPhrase { get; init; }
 
     protected override void OnCreate() => ListenUntilDestroyed<OnMinigameGoalCountChange>(ShowGoal);
 
@@ -35,3 +30,8 @@ public sealed class MarkersMinigame(StageControllerBase stageController) : GameC
         goalLabel.Phrase = goalPhrase;
     }
 }
+
+/// <summary>Shows the dogfight's wave and the enemies that are left in it.</summary>
+public sealed class MarkersDogfightMinigame(
+    DogfightStageController stageController, Label waveMarkerText, Label goalLabel, Phrase goalPhrase)
+    : MarkersMinigame(stageController, waveMarkerText, goalLabel, goalPhrase);

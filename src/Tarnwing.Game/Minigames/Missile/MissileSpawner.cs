@@ -3,12 +3,9 @@ namespace Corvane.Minigames;
 /// <summary>Launches a wave's missiles from behind the player, one by one.</summary>
 public sealed class MissileSpawner(
     RuntimeData data, SettingsMissileParametersScriptable settings, SettingsMissilePlayerStatsScriptable playerStats)
-    : GameComponent
+    : WaveSpawner
 {
-    private int totalSpawnedMissiles;
-    private bool stoppedSpawningMissiles;
     private float currentTime;
-    private Routine? waveTransition;
 
     public required ObjectPool missiles { get; init; }
 
@@ -21,19 +18,13 @@ public sealed class MissileSpawner(
     private RuntimeMissilePlayerData Progress => data.MinigameDatabase.Data.missilePlayerData;
 
     private bool ShouldSpawnMissile =>
-        totalSpawnedMissiles < Progress.maxMissilesOnWave
+        totalSpawned < Progress.maxMissilesOnWave
         && currentTime >= settings.Data.timeToSpawnMissiles
-        && waveTransition is not { IsRunning: true };
-
-    protected override void OnEnable()
-    {
-        ListenWhileEnabled<TriggerPauseMiniGame>(FollowPause);
-        ListenWhileEnabled<OnResetWave>(ResetWave);
-    }
+        && !isOnWaveTransition;
 
     protected override void Update()
     {
-        if (stoppedSpawningMissiles)
+        if (isStopped)
             return;
 
         currentTime += Clock.DeltaTime;
@@ -44,7 +35,7 @@ public sealed class MissileSpawner(
     private void SpawnMissile()
     {
         currentTime = 0;
-        totalSpawnedMissiles++;
+        totalSpawned++;
         var behind = targetPlayer.Position - Angles.Direction(targetPlayer.Rotation) * spawnDistance;
         Arm(missiles.Take(new Vector3(behind, 0), targetPlayer.Transform.Rotation), settings.Data);
         Dispatch(new TriggerAudio(audioMissileLaunch));
@@ -80,18 +71,4 @@ public sealed class MissileSpawner(
 
     private float Grown(float start, float perWave, float perStage) =>
         start + Progress.currentWave * perWave + Progress.currentStage * perStage;
-
-    private void FollowPause(TriggerPauseMiniGame pause)
-    {
-        stoppedSpawningMissiles = pause.doPause;
-        if (pause.resetVariables)
-            totalSpawnedMissiles = 0;
-    }
-
-    private void ResetWave(OnResetWave reset)
-    {
-        totalSpawnedMissiles = 0;
-        if (reset.hasEndedWave)
-            waveTransition = StartRoutine([Wait.Seconds(WaveStageController.WAVE_TRANSITION_TIME)]);
-    }
 }

@@ -21,6 +21,13 @@ public sealed class BuyAmountButton : GameComponent
         SetAmountValue();
     }
 
+    // The tutorial teaches the selector from its first step, however far an earlier start got.
+    protected override void OnEnable() => ListenWhileEnabled<OnStartTutorial>(_ =>
+    {
+        runtimeQualityOfLifeScriptable.Data.buyAmountLevel = 0;
+        SetAmountValue();
+    });
+
     protected override void Start()
     {
         Dispatch(new TriggerPassTutorialReferences(Owner, TutorialController.TutorialSteps.AMOUNT));

@@ -5,11 +5,16 @@ public sealed class HitFlash(Widget wash, ObjectPool crashes, Transform plane) :
 {
     protected override void OnEnable()
     {
-        ListenWhileEnabled<TriggerDamage>(Flash);
+        ListenWhileEnabled<TriggerDamage>(_ => Flash());
+        ListenWhileEnabled<DogfightTriggerDamage>(damage =>
+        {
+            if (damage.damagedTarget == plane.Owner)
+                Flash();
+        });
         ListenWhileEnabled<OnMiniGamePlayerDied>(Crash);
     }
 
-    private void Flash(TriggerDamage _) => Tween.Run(wash, 0.35f, progress => wash.Alpha = 1 - progress);
+    private void Flash() => Tween.Run(wash, 0.35f, progress => wash.Alpha = 1 - progress);
 
     private void Crash(OnMiniGamePlayerDied _)
     {

@@ -31,8 +31,12 @@ public static class MinigameHud
         var (wave, goal) = (new Label(Figure).Named("wave"), new Label(Figure).Named("goal"));
         var health = Kit.Bar(Tone.Buy, 14).Named("health");
 
+        var phrase = Kit.Say(goalKey);
+        var markers = stage is DogfightStageController dogfight
+            ? new MarkersDogfightMinigame(dogfight, wave, goal, phrase)
+            : new MarkersMinigame(stage, wave, goal, phrase);
         screen.Status
-            .With(new MarkersMinigame(stage) { waveMarkerText = wave, goalLabel = goal, goalPhrase = Kit.Say(goalKey) })
+            .With(markers)
             .Holding(
                 Pill(Kit.Caption("wave"), wave),
                 Pill(Kit.Icon("heart", 24), health.Growing()).Growing(),

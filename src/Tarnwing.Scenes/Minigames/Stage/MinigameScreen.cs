@@ -36,6 +36,9 @@ public sealed class MinigameScreen : PlayScreen
             DefeatPopup.AddTo(this, stage, mode),
             VictoryPopup.AddTo(this, stage, mode));
 
+        StoreWiring.AddTo(this);
+        FreeHcPacksWiring.AddPopup(this);
+
         // The activator comes first: it reads the play count that the stage controller then raises.
         Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);
         return Finish();

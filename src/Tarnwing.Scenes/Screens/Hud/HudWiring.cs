@@ -10,7 +10,7 @@ public static class HudWiring
         AddCounters(screen, openStore.Click);
         screen.Hangar.Add(NamePlate(screen).Pinned(Anchor.Top, y: 12));
         screen.Hangar.Add(TapButton(screen.Data).Pinned(Anchor.Bottom, y: -14));
-        screen.RightRail.Add(Kit.RailButton("no_ads", "hud_no_ads", screen.Tabs.Store.Click)
+        screen.RightRail.Add(Kit.RailButton("no_ads", "hud_no_ads", () => screen.OpenStore(StoreController.REMOVE_ADS_GROUP))
             .With(new RemoveAdsIcon(screen.Data.PlayerData, screen.Settings.RemoveAds)));
     }
 

@@ -20,6 +20,7 @@ public sealed class CommonTests
         Assert.Equal("AircraftPartsLocalizationTable", Helper.GetPartTableName(VehicleType.AIRCRAFT));
         Assert.Equal("helloWorld", Convert.ToCamelCase("HELLO_WORLD"));
         Assert.Equal("#BF1B0080", Convert.ColorToStringColorHex(Convert.StringColorHexToColor("#BF1B00FF", 0.5f)));
+        Assert.Equal("#00808040", Convert.ColorToStringColorHex(Convert.StringColorHexToColor("Teal", 0.25f)));
         Assert.Equal(Color.Clear, Convert.StringColorHexToColor("nonsense", 1));
     }
 

@@ -100,6 +100,7 @@ public sealed class RemoteSettingsTests
     [InlineData("BANNER_MEDALS", "group", null)]
     [InlineData("GenericUpgradesConfig", "maxTimesThatCanBePurchased", "0")]
     [InlineData("Vehicle001", "vehicleBalance", null)]
+    [InlineData("Vehicle002", "vehicleBalance/currencyCostType", "\"NONE\"")]
     [InlineData("Vehicle001", "parts/5", null)]
     [InlineData("Vehicle001", "parts/0/partBalance/maxTimesThatCanBePurchased", "2000000000")]
     [InlineData("Vehicle001", "parts/1/partBalance/requirementsUnlockPart/0/amountPurchase", "9999")]

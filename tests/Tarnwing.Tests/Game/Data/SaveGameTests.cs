@@ -18,7 +18,19 @@ public sealed class SaveGameTests
         var save = JsonNode.Parse((string)JsonNode.Parse(container)!["saveData"]!)!.AsObject();
 
         Assert.Equal(container.Length, BitConverter.ToInt32(packed));
-        Assert.Equal(27, save.Count);
+        Assert.Equal(
+        [
+            "saveId", "playerId", "currentActiveVehicle", "playerStatsData", "playerStoreData",
+            "playerVehiclesStateDatas", "playerBoostsData", "playerDailyRewardData", "runtimeMinigameDatabaseData",
+            "playerTutorials", "autoClickerData", "upgradeOptionsData", "freeHcPackData", "playerConfigs",
+            "playerAnalyticsData", "globalUpgradesState", "qualityOfLifeData", "offerBannerData",
+            "timeDurationProductsData", "lastSaveDateTime", "cleverTapLastDaySent", "isNewGame", "installID",
+            "isntallDate", "userID", "segmentID", "removeAdsActive",
+        ],
+            save.Select(member => member.Key));
+        Assert.Equal(
+            ["scAmount", "hcAmount", "prestigeAmount", "prestigePartCompletedBonus", "prestigeMultiplier", "AcAmount"],
+            save["playerStatsData"]!.AsObject().Select(member => member.Key));
         Assert.Matches("^[0-9a-f]{8}(-[0-9a-f]{4}){3}-[0-9a-f]{12}$", (string)save["playerId"]!);
         Assert.EndsWith("Z", (string)save["lastSaveDateTime"]!);
         Assert.Equal("0001-01-01T00:00:00", (string)save["cleverTapLastDaySent"]!);

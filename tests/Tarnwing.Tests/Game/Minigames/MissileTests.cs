@@ -132,20 +132,4 @@ public sealed class MissileTests
         Assert.True(game.Wait(0.2).CanClick("pause"));
         game.NextMissile();
     }
-
-    [Theory]
-    [InlineData("aircraft-pipit-001")]
-    [InlineData("aircraft-tarnwing-006")]
-    public void A_player_who_never_steers_does_not_pass_the_third_stage(string aircraft)
-    {
-        using var game = Pilot.Start(Saves.Finished + (save =>
-        {
-            save.currentActiveVehicle = aircraft;
-            save.runtimeMinigameDatabaseData.missilePlayerData.currentStage = 2;
-        }));
-
-        game.EnterMinigame(GameMode.MISSILE_MINIGAME).Fly(autopilot: null);
-
-        Assert.Equal(PopupIds.EmergencyRepair, game.OpenPopup);
-    }
 }

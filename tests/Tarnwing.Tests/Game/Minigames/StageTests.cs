@@ -149,6 +149,25 @@ public sealed class StageTests
     }
 
     [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME, "aircraft-pipit-001")]
+    [InlineData(GameMode.MISSILE_MINIGAME, "aircraft-tarnwing-006")]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, "aircraft-pipit-001")]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, "aircraft-tarnwing-006")]
+    public void A_player_who_never_steers_does_not_pass_the_third_stage(GameMode mode, string aircraft)
+    {
+        using var game = Pilot.Start(Saves.Finished + (save =>
+        {
+            save.currentActiveVehicle = aircraft;
+            var progress = save.runtimeMinigameDatabaseData;
+            progress.missilePlayerData.currentStage = progress.dogfightPlayerData.currentStage = 2;
+        }));
+
+        game.EnterMinigame(mode).Fly(autopilot: null);
+
+        Assert.Equal(PopupIds.EmergencyRepair, game.OpenPopup);
+    }
+
+    [Theory]
     [InlineData("tutorial", null)]
     [InlineData("flying", null)]
     [InlineData("flying", "home")]

@@ -22,11 +22,15 @@ public sealed class BuildPageTests
         using var game = Pilot.Start();
         ClickSpotlight(game, stepsBeforeQuitting);
 
+        // Twice, so that a choice of amount made on the way does not carry over into the first step.
+        game.Restart();
+        ClickSpotlight(game, stepsBeforeQuitting);
         Assert.Equal(PopupIds.Tutorial, game.Restart().Escape().OpenPopup);
+        var levels = Fuselage(game).amountBought;
         ClickSpotlight(game, 5);
 
         Assert.False(game.Save.isNewGame);
-        Assert.True(Fuselage(game).amountBought > 0);
+        Assert.Equal(levels + 1, Fuselage(game).amountBought);
         Assert.True(game.CanClick("tap"));
         Assert.NotEqual(PopupIds.Tutorial, game.Restart().OpenPopup);
     }

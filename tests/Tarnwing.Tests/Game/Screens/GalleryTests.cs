@@ -1,3 +1,5 @@
+using Tarnwing.Scenes;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class GalleryTests
@@ -20,6 +22,26 @@ public sealed class GalleryTests
         game.Click("tab_vehicles").Click("next").Click("select_vehicle");
 
         Assert.Equal(game.Save.playerVehiclesStateDatas[1].vehicleID, game.Save.currentActiveVehicle);
+    }
+
+    [Fact]
+    public void A_gauge_with_nothing_to_average_rests_at_its_start()
+    {
+        using var run = new Sandbox();
+        var (fill, pointer, marker) = (new Image(), new Widget(), new Widget());
+        var meter = new RadialMeter(AttributesTypes.ATTACK, [])
+        {
+            radialFill = fill,
+            pointer = pointer,
+            maxMarker = marker,
+            statsName = new Label(Styles.Caption),
+        };
+        run.Spawn(meter);
+
+        meter.Initialize("aircraft-pipit-001", level: 3, animate: true, showMax: true, locked: false);
+        run.Run(1);
+
+        Assert.Equal((0.1f, -135f, -124f), (fill.FillAmount, pointer.Rotation, marker.Rotation));
     }
 
     private static Pilot AtTheSecondAircraft(int medals) =>

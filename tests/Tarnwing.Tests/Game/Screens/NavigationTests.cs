@@ -47,6 +47,19 @@ public sealed class NavigationTests
         Assert.Equal((quits, null), (game.Runtime.WantsToQuit, game.OpenPopup));
     }
 
+    [Theory]
+    [InlineData(PageIds.Vehicles)]
+    [InlineData(PageIds.Tanks)]
+    [InlineData(PageIds.Watercraft)]
+    public void The_settings_are_at_hand_on_every_vehicles_page(string page)
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial).Click("tab_vehicles").Click(page);
+
+        game.Click("settings");
+
+        Assert.Equal(PageIds.Settings, game.OpenPage);
+    }
+
     [Fact]
     public void Coming_back_to_the_window_leaves_the_open_page_alone()
     {

@@ -7,21 +7,32 @@ namespace Tarnwing.Tests.Game;
 public sealed class DownloadTests : IDisposable
 {
     private const string Key = "aircraft-corrie-005_Prefab";
+    private const string Body = Key + "-transparent-body";
 
     private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, "content");
     private static readonly byte[] ModelFile = File.ReadAllBytes(Path.Combine(Shipped, "models", Key + ".glb"));
+    private static readonly byte[] BodyFile = File.ReadAllBytes(Path.Combine(Shipped, "models", Body + ".glb"));
 
     private readonly LoopbackServer server;
     private readonly Pilot game;
 
-    private Reply catalogue =
-        $$"""{ "{{Key}}.glb": { "size": {{ModelFile.Length}}, "sha256": "{{Sha256Of(ModelFile)}}" } }""";
+    private Reply catalogue = $$"""
+        {
+          "{{Key}}.glb": { "size": {{ModelFile.Length}}, "sha256": "{{Sha256Of(ModelFile)}}" },
+          "{{Body}}.glb": { "size": {{BodyFile.Length}}, "sha256": "{{Sha256Of(BodyFile)}}" }
+        }
+        """;
 
     private Reply model = new(ModelFile);
 
     public DownloadTests()
     {
-        server = new LoopbackServer(path => path == "/files/catalogue.json" ? catalogue : model);
+        server = new LoopbackServer(path => path switch
+        {
+            "/files/catalogue.json" => catalogue,
+            $"/files/{Body}.glb" => new Reply(BodyFile),
+            _ => model,
+        });
         var configure = Config.Of(new { contentUrl = server.Url + "/files/" });
         game = Pilot.Launch(Saves.AfterTutorial, options => WithoutTheModel(configure(options)));
     }
@@ -40,15 +51,18 @@ public sealed class DownloadTests : IDisposable
     public void A_missing_aircraft_holds_start_up_is_downloaded_once_and_is_there_the_next_time()
     {
         game.RunUntil(() => Sight.Shows(DownloadWiring.PromptName));
-        Assert.Contains($"({ModelFile.Length / 1048576f:0.0}MB)", Sight.TextOf(DownloadWiring.PromptName));
+        var megabytes = (ModelFile.Length + BodyFile.Length) / 1048576f;
+        Assert.Contains($"({megabytes:0.0}MB)", Sight.TextOf(DownloadWiring.PromptName));
         Assert.True(game.Wait(15).IsLoading);
 
         game.DoubleClick("download_start").FinishLoading().Restart();
 
         Assert.True(IsSuccessful);
         Assert.Equal(ModelFile, File.ReadAllBytes(Assets.Catalogue.PathOf(Key)!));
-        Assert.Equal($"/files/{Key}.glb", server.Requests.Last().Path);
-        Assert.Single(server.Requests, request => request.Path.EndsWith(".glb"));
+        Assert.Equal(BodyFile, File.ReadAllBytes(Assets.Catalogue.PathOf(Body)!));
+        Assert.Equal(
+            [$"/files/{Key}.glb", $"/files/{Body}.glb"],
+            server.Requests.Select(request => request.Path).Where(path => path.EndsWith(".glb")));
     }
 
     [Theory]
@@ -89,7 +103,7 @@ public sealed class DownloadTests : IDisposable
         {
             var copy = new FileInfo(Path.Combine(content, Path.GetRelativePath(Shipped, file)));
             copy.Directory!.Create();
-            if (copy.Name != Key + ".glb")
+            if (copy.Name is not (Key + ".glb" or Body + ".glb"))
                 File.Copy(file, copy.FullName);
         }
 

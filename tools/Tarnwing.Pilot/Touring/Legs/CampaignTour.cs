@@ -15,7 +15,10 @@ public sealed class CampaignTour : ITourLeg
         game.Click("campaign_spotlight").Wait(1);
         tour.Shoot(PageIds.Campaign);
 
-        game.Click($"{PageIds.Campaign}/back").Wait(0.3);
+        game.Click($"{PageIds.Campaign}/next").Wait(0.5);
+        tour.Shoot($"{PageIds.Campaign}_DOGFIGHT");
+
+        game.Click($"{PageIds.Campaign}/next").Wait(0.5);
         tour.Shoot($"{PageIds.Campaign}_RINGS");
     }
 }

@@ -48,9 +48,7 @@ public sealed class MissileTour : ITourLeg
     {
         var missiles = SceneManager.AllComponents<MissileSpawner>().Single().missiles;
         var blasts = game.Record<OnMissileDestroyed>();
-        while (game.OpenPopup is { } popup)
-            game.Click(popup == PopupIds.StageVictory ? "fly_on" : "revive_hc").Fly(autopilot, IsCloseShave);
-        game.Wait(0.15);
+        game.FlyUntil(autopilot, IsCloseShave).Wait(0.15);
 
         bool IsCloseShave()
         {
@@ -60,7 +58,5 @@ public sealed class MissileTour : ITourLeg
         }
     }
 
-    private static bool IsInView(SceneObject actor) =>
-        Display.Bounds.Inset(Edges.Symmetric(50, 200))
-            .Contains(Camera.Main!.WorldToCanvas(actor.Transform.Position).AsVector2());
+    private static bool IsInView(SceneObject actor) => Sight.IsInView(actor, Edges.Symmetric(50, 200));
 }

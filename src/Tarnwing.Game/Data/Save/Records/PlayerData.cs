@@ -5,10 +5,23 @@ namespace Corvane.Data;
 /// <summary>The root of the save. Field names are its JSON keys, so renaming one loses what players saved.</summary>
 public sealed class PlayerData : IEntityId
 {
+    // The members are written in the order of the fields. Those before the vehicles say so, since the vehicles are
+    // written by a property, and properties otherwise come first.
+    private const int BeforeVehicles = -1;
+
+    [JsonPropertyOrder(BeforeVehicles)]
     public string? saveId;
+
+    [JsonPropertyOrder(BeforeVehicles)]
     public string playerId = "";
+
+    [JsonPropertyOrder(BeforeVehicles)]
     public string currentActiveVehicle = "";
+
+    [JsonPropertyOrder(BeforeVehicles)]
     public PlayerStatsData playerStatsData = new();
+
+    [JsonPropertyOrder(BeforeVehicles)]
     public PlayerStoreData playerStoreData = new();
 
     [JsonIgnore]

@@ -5,7 +5,10 @@ namespace Corvane.Data;
 /// <summary>The player's currencies and prestige.</summary>
 public sealed class PlayerStatsData
 {
+    // Written first, then the HC, which is a property, then the other fields in order.
+    [JsonPropertyOrder(-1)]
     public IdleNumber scAmount = IdleNumber.ZERO;
+
     public int prestigeAmount;
     public int prestigePartCompletedBonus;
     public float prestigeMultiplier = 1;

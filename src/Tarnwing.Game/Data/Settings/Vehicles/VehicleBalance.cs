@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Corvane.Data;
 
 /// <summary>A vehicle's price.</summary>
-public sealed class VehicleBalance : AuthoredRecord
+public sealed class VehicleBalance : AuthoredRecord, IHasRules
 {
     [JsonConverter(typeof(JsonStringEnumConverter))]
     public CurrencyType currencyCostType;
@@ -23,10 +23,17 @@ public sealed class VehicleBalance : AuthoredRecord
         _ => currencyCostType.ToString().ToLowerInvariant(),
     };
 
-    public override IEnumerable<string> AuthoringErrors()
+    /// <summary>A vehicle priced in no currency could never be bought.</summary>
+    public IEnumerable<string> BrokenRules()
     {
         if (currencyCostType == CurrencyType.NONE)
             yield return "Currency can't be 'NONE'";
+    }
+
+    public override IEnumerable<string> AuthoringErrors()
+    {
+        foreach (var rule in BrokenRules())
+            yield return rule;
         if (HasIdleNumberValueCurrency ? vehicleCost.value <= 0 : currencyCostType == CurrencyType.HC && HCCost <= 0)
             yield return "This value must be greater than 0";
     }

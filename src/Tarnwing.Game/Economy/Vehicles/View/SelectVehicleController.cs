@@ -3,7 +3,8 @@ namespace Corvane.Economy;
 /// <summary>Slides the gallery's previews in and out, in place of the current vehicle.</summary>
 public sealed class SelectVehicleController(VehicleModels models, CameraDriver cameraDriver) : GameComponent
 {
-    private const string VEHICLE_TRANSPARENT_BODY_SUFFIX = "-transparent-body";
+    /// <summary>Ends the address of the see-through body that the gallery lays over a vehicle.</summary>
+    public const string VEHICLE_TRANSPARENT_BODY_SUFFIX = "-transparent-body";
     private const float VEHICLE_OFF_SCREEN_POSITION = 30;
     private const float SlideSeconds = 0.4f;
     private const float SecondsBeforeLeaving = 0.5f;

@@ -1,0 +1,32 @@
+namespace Tarnwing.Tests.Game;
+
+public sealed class WebImageTests : IDisposable
+{
+    private readonly Sandbox run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData("/missile.png", 200, null)]
+    [InlineData("/missile.png", 404, ": Error: HTTP 404 -")]
+    [InlineData("/notes.txt", 200, ": Error: Not a picture that can be shown.")]
+    public void A_downloaded_picture_shows_and_anything_else_is_logged_with_its_address(
+        string path, int status, string? error)
+    {
+        var body = path.EndsWith(".png")
+            ? File.ReadAllBytes(Path.Combine(App.ContentFolder, "sprites", "minigames", "missile.png"))
+            : "hello"u8.ToArray();
+        using var server = new LoopbackServer(_ => new LoopbackServer.Reply(body, Status: status));
+        var image = new Image();
+        var picture = run.Spawn(new UIWebLoadedImageComponent(image));
+        SceneManager.ActiveScene.Add(image);
+
+        picture.LoadImage(server.Url + path);
+        run.RunUntil(() => image.Active || run.Logged.Count > 0);
+
+        Assert.Equal(error is null, image.Active && image.Sprite is not null);
+        Assert.Equal(
+            error is null ? [] : [(LogLevel.Error, server.Url + path + error)],
+            run.Logged.Select(entry => (entry.Level, entry.Message)));
+    }
+}
