@@ -184,7 +184,10 @@ public sealed class RingsTests
         table.RemoveAll(row => row.vehicleID == game.Save.currentActiveVehicle);
         table.Insert(0, new VehicleLevelUpRingData
         {
-            vehicleID = "aircraft-gone", lives = [2], turningSpeedHorizontal = [11], turningSpeedVertical = [7],
+            vehicleID = "aircraft-gone",
+            lives = [2],
+            turningSpeedHorizontal = [11],
+            turningSpeedVertical = [7],
         });
 
         game.EnterMinigame(GameMode.RINGS_MINIGAME).Wait(0.5);
