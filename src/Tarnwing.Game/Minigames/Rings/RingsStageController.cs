@@ -109,7 +109,11 @@ public sealed class RingsStageController(
             return;
         }
 
-        if (++Saved.destroyedRings == Saved.maxRingsOnLevel && Saved.lifes > 0 && !isDown)
+        // A ring that the plane takes with it as it goes down does not count, or no ring would follow the revive.
+        if (isDown)
+            return;
+
+        if (++Saved.destroyedRings == Saved.maxRingsOnLevel && Saved.lifes > 0)
         {
             Dispatch(new OnWinStageRings());
             EndStage();

@@ -15,6 +15,7 @@ public static class RingsActors
     private static readonly Vector3 CameraMount = new(0, 3, -12.5f);
 
     private static readonly Color Gold = Color.Hex(0xffd766);
+    private static readonly Color RingGlow = Color.Hex(0x6a4a10);
 
     public static SceneObject Plane(MinigameScreen screen, AnalogControllerRings stick)
     {
@@ -39,7 +40,7 @@ public static class RingsActors
         var radius = rules.Data.ringRadius;
         var gate = new Trigger(new Disc(radius));
         var ring = new RingsController(rules, progress, gate);
-        var look = new SceneObject("Hoop").With(new ModelView("race_ring"));
+        var look = new SceneObject("Hoop").With(new ModelView("race_ring", RingGlow));
         look.Transform.LocalScale = new Vector3(radius / RingModelRadius);
         var room = new SceneObject("Room").With(new Trigger(new Ball(radius + 1.5f)), new RingClearance(ring));
         return new SceneObject("Ring", look, room).With(gate, ring);

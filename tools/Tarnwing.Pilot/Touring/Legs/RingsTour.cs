@@ -18,7 +18,7 @@ public sealed class RingsTour : ITourLeg
 
         Rng.Reseed(Seed);
         var autopilot = new RingsAutopilot();
-        game.Click("take_off").Fly(autopilot, until: IsInMidAction).Wait(0.05);
+        game.Click("take_off").Fly(autopilot, until: IsInMidAction);
         tour.Shoot(Constants.SCENE_RINGS_MINI_GAME);
 
         game.Fly(autopilot, until: () => Sight.Shows(EndLevelEffect.ANIMATION_NAME)).Wait(0.3);
@@ -35,14 +35,14 @@ public sealed class RingsTour : ITourLeg
         tour.Shoot($"{PopupIds.StageDefeat}_RINGS");
     }
 
-    /// <summary>A ring close ahead and in view, with the plane banked hard towards it.</summary>
+    /// <summary>A ring close by, with the plane banked hard towards it.</summary>
     private static bool IsInMidAction()
     {
         var plane = SceneManager.AllComponents<Flying3DObjectComponent>().Single().Transform;
         var rings = SceneManager.AllComponents<RingsSpawner>().Single().ringPrefab;
-        var bank = plane.Owner.Children.Single(part => part.Name == "Model").Transform.LocalEulerAngles.Z;
+        var bank = plane.Owner.Children.Single(part => part.Name == Tarnwing.Scenes.RingsActors.ModelName)
+            .Transform.LocalEulerAngles.Z;
         return rings.InPlay.Any(ring => Vector3.Distance(ring.Transform.Position, plane.Position) is > 28 and < 48)
-            && Math.Abs(Angles.Delta(0, bank)) > 25
-            && SceneManager.AllComponents<RingsController>().Any(ring => ring.CurrentLifeTime < 6);
+            && Math.Abs(Angles.Delta(0, bank)) > 25;
     }
 }
