@@ -67,7 +67,12 @@ public sealed class PaceLog
         (Wins, Defeats) = won ? (Wins + 1, Defeats) : (Wins, Defeats + 1);
         if (won)
             (ShortestWin, LongestWin) = (Math.Min(ShortestWin, seconds), Math.Max(LongestWin, seconds));
-        var minigame = mode == GameMode.MISSILE_MINIGAME ? "missile" : "dogfight";
+        var minigame = mode switch
+        {
+            GameMode.MISSILE_MINIGAME => "missile",
+            GameMode.DOGFIGHT_MINIGAME => "dogfight",
+            _ => "rings",
+        };
         flights.Add(Invariant($"{Time(at)}: {minigame} {(won ? "won" : "lost")} in {seconds:0} s, +{medals} AC"));
     }
 

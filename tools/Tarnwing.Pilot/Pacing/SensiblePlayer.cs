@@ -142,7 +142,7 @@ public sealed class SensiblePlayer(Pilot game, int prestigeAfter = 0, int aircra
     /// <summary>Flies a stage of the minigame it has got least far in, and says whether it could.</summary>
     private bool Fly()
     {
-        var modes = new[] { GameMode.MISSILE_MINIGAME, GameMode.DOGFIGHT_MINIGAME }
+        var modes = new[] { GameMode.MISSILE_MINIGAME, GameMode.DOGFIGHT_MINIGAME, GameMode.RINGS_MINIGAME }
             .Where(mode => defeats.GetValueOrDefault(mode) < Patience).ToList();
         if (modes.Count == 0)
             return false;
@@ -178,12 +178,19 @@ public sealed class SensiblePlayer(Pilot game, int prestigeAfter = 0, int aircra
         return won;
     }
 
-    private int Stage(GameMode mode) => mode == GameMode.MISSILE_MINIGAME
-        ? Save.runtimeMinigameDatabaseData.missilePlayerData.currentStage
-        : Save.runtimeMinigameDatabaseData.dogfightPlayerData.currentStage;
+    private int Stage(GameMode mode) => mode switch
+    {
+        GameMode.MISSILE_MINIGAME => Save.runtimeMinigameDatabaseData.missilePlayerData.currentStage,
+        GameMode.DOGFIGHT_MINIGAME => Save.runtimeMinigameDatabaseData.dogfightPlayerData.currentStage,
+        _ => Save.runtimeMinigameDatabaseData.ringsPlayerData.currentLevel,
+    };
 
-    private static IAutopilot Autopilot(GameMode mode) =>
-        mode == GameMode.MISSILE_MINIGAME ? new MissileAutopilot() : new DogfightAutopilot();
+    private static IAutopilot Autopilot(GameMode mode) => mode switch
+    {
+        GameMode.MISSILE_MINIGAME => new MissileAutopilot(),
+        GameMode.DOGFIGHT_MINIGAME => new DogfightAutopilot(),
+        _ => new RingsAutopilot(),
+    };
 
     private void BuyOrWait()
     {
