@@ -6,6 +6,7 @@ var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
     EchoCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    PaceCommand.Create(),
     BenchCommand.Create(),
     PlayableCommand.Create(),
 };

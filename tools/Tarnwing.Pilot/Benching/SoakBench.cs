@@ -6,7 +6,7 @@ namespace Tarnwing.Piloting;
 internal static class SoakBench
 {
     private static readonly TimeSpan Day = TimeSpan.FromHours(24);
-    private static readonly GameMode[] Minigames = [GameMode.MISSILE_MINIGAME, GameMode.DOGFIGHT_MINIGAME];
+    private static readonly GameMode[] Minigames = [.. Stretch.MinigameModes];
 
     /// <summary>The managed heap after the first trip and after the last, in MiB, with the day run on between trips.</summary>
     public static (double First, double Last) Memory(int trips)

@@ -8,7 +8,10 @@ public sealed record Stretch(string Name, Func<(Sandbox Run, Action Play)> Begin
     [
         ("missile", GameMode.MISSILE_MINIGAME, () => new MissileAutopilot()),
         ("dogfight", GameMode.DOGFIGHT_MINIGAME, () => new DogfightAutopilot()),
+        ("rings", GameMode.RINGS_MINIGAME, () => new RingsAutopilot()),
     ];
+
+    public static IEnumerable<GameMode> MinigameModes => Minigames.Select(game => game.Mode);
 
     /// <summary>The stretches whose frames the player sees most: each has a moving picture.</summary>
     public static IEnumerable<Stretch> Played =>
