@@ -130,6 +130,9 @@ public sealed partial class ContentTests : IDisposable
                 .Select(reward => reward.specificIconId == "" ? $"{reward.type}_icon" : reward.specificIconId),
             .. Settings.DailyReward.Data.rewards.SelectMany(day => day.groupRewardData)
                 .Select(reward => $"{reward.type}_icon"),
+            .. Enum.GetNames<Corvane.Economy.RewardType>().Concat(Enum.GetNames<StoreSettings.RewardType>())
+                .Where(type => type != "NONE")
+                .Select(type => $"{type}_icon"),
         ]);
     }
 
@@ -141,6 +144,14 @@ public sealed partial class ContentTests : IDisposable
 
         Assert.Distinct(files.Select(Path.GetFileNameWithoutExtension));
         Assert.Distinct(new Catalogue(App.ContentFolder).Addresses);
+    }
+
+    [Fact]
+    public void All_the_content_downloads_in_under_25_MB()
+    {
+        var files = Directory.GetFiles(App.ContentFolder, "*", SearchOption.AllDirectories);
+
+        Assert.InRange(files.Sum(file => new FileInfo(file).Length), 0, 25_000_000);
     }
 
     [Fact]

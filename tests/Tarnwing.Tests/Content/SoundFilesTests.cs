@@ -42,6 +42,18 @@ public sealed class SoundFilesTests
     }
 
     [Fact]
+    public void Every_effect_stands_out_over_the_music_at_the_volumes_they_are_played_at()
+    {
+        using var run = new Sandbox();
+        var music = Tracks.Max(track => Decode(track.audioClip).Decibels() + Gain(track));
+        var buried = Effects().Where(effect =>
+            Decode(effect.audioClip).Chunk(Listening.SamplesPerSecond / 10).Max(tenth => tenth.Decibels()) + Gain(effect)
+            < music + 3);
+
+        Assert.Empty(buried.Select(effect => effect.audioClip).Distinct());
+    }
+
+    [Fact]
     public void No_two_ids_share_a_sound()
     {
         using var run = new Sandbox();
@@ -59,6 +71,16 @@ public sealed class SoundFilesTests
 
         Assert.InRange(seam.LargestStep(), 0, 1.5 * usual);
     }
+
+    // Every record of an effect, from the quietest that a random volume can give.
+    private static IEnumerable<PlayAudioData> Effects() =>
+        typeof(Sounds).GetFields()
+            .Select(field => field.GetValue(null))
+            .SelectMany(value => value as PlayAudioData[] ?? [(PlayAudioData)value!])
+            .Where(record => record.audioType == AudioType.SFX);
+
+    private static double Gain(PlayAudioData record) =>
+        20 * Math.Log10(record.useRandomVolume ? record.randomVolume.X : record.volume);
 
     private static string PathOf(AudioList id) =>
         Assets.Catalogue.PathOf(AudioWiring.Clips.First(pair => pair.audio == id).clip)!;

@@ -30,17 +30,36 @@ public sealed class DeliveryAutoClicker(
         ListenWhileEnabled<OnAutoClickerBought>(StartRun);
         ListenWhileEnabled<OnSceneLoaded>(loaded =>
         {
-            if (loaded.isFirstLoad)
-                CheckForMissingClicks();
+            if (!loaded.isFirstLoad)
+                return;
+
+            LimitCooldowns();
+            CheckForMissingClicks();
         });
     }
 
     protected override void OnPauseChanged(bool paused)
     {
         if (paused)
+        {
             (adRuns.Value, hcRuns.Value) = (0, 0);
-        else if (clicking is not null)
+            return;
+        }
+
+        LimitCooldowns();
+        if (clicking is not null)
             CheckForMissingClicks();
+    }
+
+    // A cooldown ends no later than its whole length from now, or a clock set back would hold the option up.
+    private void LimitCooldowns()
+    {
+        var location = settingsRewardedAds.Data.GetRewardedData(nameof(GameFeature.AUTO_CLICKER));
+        Run.adClickerCooldown = NoLaterThan(Run.adClickerCooldown, location?.cooldownInMinutes ?? 0);
+        Run.hcClickerCooldown = NoLaterThan(Run.hcClickerCooldown, settingsAutoClicker.Data.hcAutoCooldown);
+
+        static DateTime NoLaterThan(DateTime end, float minutes) =>
+            end < Clock.Now.AddMinutes(minutes) ? end : Clock.Now.AddMinutes(minutes);
     }
 
     private void CheckForMissingClicks()

@@ -5,7 +5,12 @@ public sealed class ActiveBoosterMultiplier : SavedBooster
 {
     public DateTime activationDateTime;
 
-    /// <summary>Negative once it has run out.</summary>
-    public TimeSpan TimeLeft() =>
-        TimeSpan.FromSeconds(multiplierData.secondsDuration) - (Clock.UtcNow - activationDateTime);
+    /// <summary>Negative once it has run out; never more than its whole duration.</summary>
+    /// <remarks>A start that lies ahead, as once the clock has been set back, is taken as a start now.</remarks>
+    public TimeSpan TimeLeft()
+    {
+        if (activationDateTime > Clock.UtcNow)
+            activationDateTime = Clock.UtcNow;
+        return TimeSpan.FromSeconds(multiplierData.secondsDuration) - (Clock.UtcNow - activationDateTime);
+    }
 }

@@ -99,16 +99,22 @@ public sealed class PlayerBoostsData
     public void ResetSpins() => numberOfSpinsAvailable = databaseBoosts.spinSettings.Data.freeAmount;
 
     public TimeSpan TimeToFreeMultiplier() =>
-        TimeLeft(lastTimeFreeUsageOfMultiplier, databaseBoosts.multiplierSettings.Data.minutesToRefreshFreeUsage);
+        TimeLeft(ref lastTimeFreeUsageOfMultiplier, databaseBoosts.multiplierSettings.Data.minutesToRefreshFreeUsage);
 
     public TimeSpan TimeToFreeTimewarp() =>
-        TimeLeft(lastTimeFreeUsageOfTimewarp, databaseBoosts.timewarpSettings.Data.minutesToRefreshFreeUsage);
+        TimeLeft(ref lastTimeFreeUsageOfTimewarp, databaseBoosts.timewarpSettings.Data.minutesToRefreshFreeUsage);
 
     public TimeSpan TimeToFreeSpins() =>
-        TimeLeft(lastTimeFreeUsageOfSpin, databaseBoosts.spinSettings.Data.minutesToRefreshFreeUsage);
+        TimeLeft(ref lastTimeFreeUsageOfSpin, databaseBoosts.spinSettings.Data.minutesToRefreshFreeUsage);
 
-    private static TimeSpan TimeLeft(DateTime lastUse, int minutes) =>
-        TimeSpan.FromMinutes(minutes) - (Clock.UtcNow - lastUse);
+    // A last use that lies ahead, as it does once the clock has been set back, is taken as a use now: the wait is
+    // never longer than the cooldown.
+    private static TimeSpan TimeLeft(ref DateTime lastUse, int minutes)
+    {
+        if (lastUse > Clock.UtcNow)
+            lastUse = Clock.UtcNow;
+        return TimeSpan.FromMinutes(minutes) - (Clock.UtcNow - lastUse);
+    }
 
     private void Start(BoosterMultiplierData kind)
     {

@@ -21,6 +21,10 @@ public sealed class DailyRewardController : StartupSystem
 
     public void CheckDailyReward()
     {
+        // A window can end no later than a day from now, or a clock set back would hold the streak up.
+        if (TimeLeft.TotalHours > HOURS_TO_NEXT_REWARD)
+            Streak.nextReward = Clock.UtcNow.AddHours(HOURS_TO_NEXT_REWARD);
+
         if (TimeLeft <= TimeSpan.Zero)
         {
             if (Streak.collected && Streak.consecutiveDays < Days - 1 && TimeLeft.TotalHours > -HOURS_TO_NEXT_REWARD)

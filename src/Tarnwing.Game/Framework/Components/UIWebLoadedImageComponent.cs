@@ -7,18 +7,36 @@ public sealed class UIWebLoadedImageComponent : Component
 
     private readonly Image image;
     private BitmapSprite? loadedImage;
+    private int loads;
 
     public UIWebLoadedImageComponent(Image image) => this.image = image.Inactive();
 
-    public void LoadImage(string url) => Download(url).Forget();
+    /// <summary>Whether a picture's path names a place on the web rather than a sprite.</summary>
+    public static bool IsWebAddress(string path) =>
+        path.Contains("https://") || path.Contains("www.") || path.Contains("://");
+
+    /// <summary>Fetches over http or https only; an address that starts at its host is taken to mean https.</summary>
+    public void LoadImage(string url) =>
+        Download(++loads, url.StartsWith("www.", StringComparison.Ordinal) ? "https://" + url : url).Forget();
+
+    /// <summary>Hides the picture, and any that is still on its way won't show.</summary>
+    public void Clear()
+    {
+        loads++;
+        image.Active = false;
+    }
 
     protected override void OnDestroy() => loadedImage?.Dispose();
 
-    private async Task Download(string url)
+    private async Task Download(int load, string url)
     {
         var response = await Http.Get(new HttpRequest(url) { MaxBytes = MaxBytes });
-        if (!IsDestroyed && (response.Error ?? Show(response.Body)) is { } error)
-            Log.Error(url + ": Error: " + error);
+        if (IsDestroyed || load != loads)
+            return;
+
+        // The web is outside the game: a picture that can't be had is worth a line in the log, not a fault.
+        if ((response.Error ?? Show(response.Body)) is { } error)
+            Log.Warning(url + ": Error: " + error);
     }
 
     /// <returns>Why the picture can't be shown, or null if it is.</returns>

@@ -60,10 +60,16 @@ public sealed class UpgradeOptionsButton : GameComponent, IUpgradeOptionsButton
     private void CheckTiming()
     {
         timer?.Stop();
+        var settings = BaseCell.UpgradeState.upgradeData.Data.upgradeOptionsSettings;
         if (End == DateTime.MinValue)
         {
-            var minutes = BaseCell.UpgradeState.upgradeData.Data.upgradeOptionsSettings.GetTime();
+            var minutes = settings.GetTime();
             End = minutes > 0 ? Clock.Now.AddMinutes(minutes) : DateTime.MaxValue;
+        }
+        else if (End != DateTime.MaxValue && End > Clock.Now.AddMinutes(settings.LongestTime))
+        {
+            // The clock has been set back: the wait is cut to the longest it could have been.
+            End = Clock.Now.AddMinutes(settings.LongestTime);
         }
 
         var hasTimer = End != DateTime.MaxValue;

@@ -12,6 +12,9 @@ public sealed class FreeHcPackStore : GameComponent
     public required Label barText;
     public required Image barFill;
 
+    /// <summary>What the button says while a round is on offer; the bar takes its place during the wait.</summary>
+    public Widget? freeLabel;
+
     private float cooldown;
     private Routine? countdown;
 
@@ -34,6 +37,7 @@ public sealed class FreeHcPackStore : GameComponent
     private void Show(OnFreeHcPackAvailable change)
     {
         (freeButton.Interactable, bar.Active) = (change.available, !change.available);
+        freeLabel?.Active = change.available;
         countdown?.Stop();
         countdown = change.available
             ? null

@@ -1,6 +1,7 @@
 namespace Corvane.Screens;
 
-/// <summary>The back key: out of a minigame, out of a popup, back a page, and at home it asks whether to quit.</summary>
+/// <summary>The back key: a page's own way back, out of a minigame, out of a popup, back a page, and at home it asks
+/// whether to quit.</summary>
 public sealed class AndroidBackButtonController(
     UIPagesTracker uiPagesTracker, UIDoTriggerPopupPageComponent triggerPopupCloseGameComponent) : GameComponent
 {
@@ -17,6 +18,9 @@ public sealed class AndroidBackButtonController(
     protected override void Update()
     {
         if (!isEnabled || !App.HasBackKey || !Input.WentDown(Key.Escape))
+            return;
+
+        if (uiPagesTracker.GoBackTheOpenPagesWay())
             return;
 
         if (gameMode != GameMode.IDLE_GAME)

@@ -6,6 +6,7 @@ public sealed class UIPagesTracker : GameComponent
     public float delay = 0.1f;
 
     private readonly Stack<string> previousPages = [];
+    private readonly Dictionary<string, Func<bool>> ownWaysBack = [];
     private GameMode gameMode = GameMode.IDLE_GAME;
     private bool tracking = true;
     private string requestedPage = "";
@@ -39,6 +40,20 @@ public sealed class UIPagesTracker : GameComponent
             EnableTracking(true);
         }
     }
+
+    /// <summary>Lets a page answer the back key as its close button does, while no popup covers it.</summary>
+    /// <param name="back">Goes back its own way, or returns false for the usual step back.</param>
+    public void TakeBackKeyOn(string page, Func<bool> back) => ownWaysBack[page] = back;
+
+    public void ReleaseBackKeyOn(string page, Func<bool> back)
+    {
+        if (ownWaysBack.GetValueOrDefault(page) == back)
+            ownWaysBack.Remove(page);
+    }
+
+    /// <summary>Whether the open page has gone back its own way.</summary>
+    public bool GoBackTheOpenPagesWay() =>
+        ActivePopUp is null && ownWaysBack.GetValueOrDefault(ActivePage) is { } back && back();
 
     protected override void OnEnable()
     {

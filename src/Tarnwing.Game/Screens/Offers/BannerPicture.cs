@@ -5,17 +5,16 @@ public sealed class BannerPicture(Image image, UIWebLoadedImageComponent webLoad
 {
     private string? loaded;
 
-    public static bool IsWebAddress(string path) => path.Contains("https://") || path.Contains("www.");
-
     /// <summary>Lets go of the picture shown before. One that can't be had leaves the image empty.</summary>
     public void Show(string path)
     {
         Release();
         image.Active = false;
+        webLoadedImage.Clear();
         if (path.Length == 0)
             return;
 
-        if (IsWebAddress(path))
+        if (UIWebLoadedImageComponent.IsWebAddress(path))
         {
             webLoadedImage.LoadImage(path);
             return;

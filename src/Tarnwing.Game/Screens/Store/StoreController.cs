@@ -28,11 +28,15 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     /// <summary>Whether the offers buy through this screen; the main store's, where a scene has several.</summary>
     public bool passStoreReference = true;
 
+    /// <summary>Takes the back key on a visit for more HC, so that it leads back as the close button does.</summary>
+    public UIPagesTracker? uiPagesTracker;
+
     public StoreTextAssets? shopTitle;
     public required PlayAudioData audioButtonClick;
     public required PlayAudioData audioIAPBuy;
 
     private StoreJsonObject.Product? adProduct;
+    private Func<bool>? backKey;
 
     public StoreJsonObject.Store? currentStoreData { get; private set; }
 
@@ -47,6 +51,9 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     private PlayerStatsData Stats => playerData.Data.playerStatsData;
 
     private string StorePage => referenceStorePage.targetPage ?? "";
+
+    /// <summary>Opened by a feature that lacked HC, to which closing leads back.</summary>
+    private bool IsVisit => sourcePage.Length > 0 || sourcePopupPage.Length > 0;
 
     /// <param name="returnPopup">The popup that the product was bought from, to which a visit for more HC returns.</param>
     public void OnPressBuyProduct(StoreJsonObject.Product product, string? returnPopup = null)
@@ -149,7 +156,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
         (sourcePage, sourcePopupPage) = (request.sourcePage ?? "", request.sourcePopupPage ?? "");
         if (sourcePopupPage.Length > 0)
             Dispatch(new TriggerChangePopupPage(null));
-        if (sourcePage.Length == 0 && sourcePopupPage.Length == 0)
+        if (!IsVisit)
             referenceStorePage.TriggerGlobalPageEvent();
         else
             (triggerBuyMoreStorePage ?? referenceStorePage).TriggerGlobalPageEvent();
@@ -167,7 +174,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     /// <summary>Leads back to where a request for more HC came from, or home.</summary>
     public void CloseStore()
     {
-        if (sourcePage.Length == 0 && sourcePopupPage.Length == 0)
+        if (!IsVisit)
             triggerBuildPage.TriggerGlobalPageEvent();
         if (sourcePopupPage.Length > 0)
             Dispatch(new TriggerChangePopupPage(sourcePopupPage));
@@ -178,7 +185,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
 
     public void ResetScroll()
     {
-        if (sourcePage.Length == 0 && sourcePopupPage.Length == 0)
+        if (!IsVisit)
             GoToStoreSession(null);
     }
 
@@ -196,6 +203,18 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
         if (triggerBuyMoreStorePage is not null)
             ListenUntilDestroyed<TriggerBuyMoreStore>(BuyMoreStore);
         ListenUntilDestroyed<OnRemoveAdsBought>(_ => removeAdsGroup?.Owner.Active = false);
+    }
+
+    protected override void OnEnable()
+    {
+        if (triggerBuyMoreStorePage?.targetPage is { } page)
+            uiPagesTracker?.TakeBackKeyOn(page, backKey ??= CloseVisit);
+    }
+
+    protected override void OnDisable()
+    {
+        if (triggerBuyMoreStorePage?.targetPage is { } page && backKey is not null)
+            uiPagesTracker?.ReleaseBackKeyOn(page, backKey);
     }
 
     protected override void Start()
@@ -229,6 +248,15 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
 
         return group.gameId != REMOVE_ADS_GROUP
                || (settingsRemoveAds.Data.enabled && !playerData.Data.removeAdsActive);
+    }
+
+    private bool CloseVisit()
+    {
+        if (!IsVisit)
+            return false;
+
+        CloseStore();
+        return true;
     }
 
     private void OnShowAdEnd(OnShowAdEnd end)

@@ -18,6 +18,7 @@ public sealed class TutorialController : StartupSystem
     public required UIDoTriggerPopupPageComponent triggerTutorialPopUpComponent { get; init; }
     public required UIDoTriggerPopupPageComponent triggerTutorialCampaignPopUpComponent { get; init; }
     public required UIDoTriggerPageComponent triggerBuildPageComponent { get; init; }
+    public required UIPagesTracker pagesTracker { get; init; }
 
     protected override void OnEnable()
     {
@@ -50,5 +51,13 @@ public sealed class TutorialController : StartupSystem
         initializationState.Complete();
     }
 
-    private void PlayMinigameTutorial(OnUnlockMinigame _) => triggerTutorialCampaignPopUpComponent.TriggereUiPopupPageEvent();
+    private void PlayMinigameTutorial(OnUnlockMinigame _) => StartRoutine(OpenCampaignTutorial());
+
+    // The purchase that unlocks the campaign may also have levelled the vehicle up: its popup is read first.
+    private IEnumerable<Wait> OpenCampaignTutorial()
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => pagesTracker.ActivePopUp is null);
+        triggerTutorialCampaignPopUpComponent.TriggereUiPopupPageEvent();
+    }
 }

@@ -28,33 +28,33 @@ public static class Sounds
 
     public static readonly PlayAudioData SpinOpen = Chime(SPIN_OPEN, 0.6f);
     public static readonly PlayAudioData SpinRoll = Chime(SPIN_ROLL, 0.6f);
-    public static readonly PlayAudioData SpinTick = Varied(SPIN_TICK, 0.45f, spread: 0.02f);
+    public static readonly PlayAudioData SpinTick = Varied(SPIN_TICK, 0.55f, spread: 0.02f);
     public static readonly PlayAudioData SpinResult = Chime(SPIN_RESULT, 0.8f);
 
     public static readonly PlayAudioData StageWon = Chime(MINIGAME_WIN_LEVEL, 1);
     public static readonly PlayAudioData StageFailed = Chime(MINIGAME_FAILED, 0.9f);
     public static readonly PlayAudioData MissileLaunch = Varied(MINIGAME_MISSILE_LAUNCH, 0.45f, spread: 0.03f);
     public static readonly PlayAudioData MissileExplosion = Varied(MINIGAME_MISSILE_EXPLODE, 0.85f);
-    public static readonly PlayAudioData EnemyArrives = Varied(MISSILE_FIRE_2, 0.25f);
-    public static readonly PlayAudioData ShotHit = Varied(ENEMY_SMALL_DIE, 0.25f);
+    public static readonly PlayAudioData EnemyArrives = Varied(MISSILE_FIRE_2, 0.32f);
+    public static readonly PlayAudioData ShotHit = Varied(ENEMY_SMALL_DIE, 0.32f);
     public static readonly PlayAudioData RingPass = Chime(MINIGAME_3D_RING_PASS, 0.9f);
     public static readonly PlayAudioData Crash = Varied(ENEMY_BIG_DIE, 1);
     public static readonly PlayAudioData[] PlayerGuns = [Varied(MACHINE_GUN_FIRE, 0.35f)];
-    public static readonly PlayAudioData[] EnemyGuns = [Varied(ESPECIAL_GUN_FIRE, 0.25f)];
+    public static readonly PlayAudioData[] EnemyGuns = [Varied(ESPECIAL_GUN_FIRE, 0.32f)];
     public static readonly PlayAudioData[] EnemyExplosions = AnyOf(0.8f, ENEMY_SMALL_DIE, ENEMY_MID_DIE, ENEMY_BIG_DIE);
 
     public static readonly PlayAudioData[] EnemyHits =
-        AnyOf(0.4f, ENEMY_TAKE_HIT_1, ENEMY_TAKE_HIT_2, ENEMY_TAKE_HIT_3);
+        AnyOf(0.45f, ENEMY_TAKE_HIT_1, ENEMY_TAKE_HIT_2, ENEMY_TAKE_HIT_3);
 
     public static readonly PlayAudioData[] PlayerHits =
         AnyOf(0.75f, PLAYER_TAKE_DAMAGE_1, PLAYER_TAKE_DAMAGE_2, PLAYER_TAKE_DAMAGE_3);
 
     public static readonly PlayAudioData HangarMusic = Loop(MAIN_BGM, AudioType.BGM, 0.6f);
-    public static readonly PlayAudioData MissileMusic = Loop(MINIGAME_BGM, AudioType.BGM, 0.75f);
+    public static readonly PlayAudioData MissileMusic = Loop(MINIGAME_BGM, AudioType.BGM, 0.6f);
 
     // There is one id for minigame music, so the other two tracks go under ids that nothing else uses.
-    public static readonly PlayAudioData DogfightMusic = Loop(LENGTH, AudioType.BGM, 0.75f);
-    public static readonly PlayAudioData RingsMusic = Loop(MINIGAME_AMBIENCE, AudioType.BGM, 0.75f);
+    public static readonly PlayAudioData DogfightMusic = Loop(LENGTH, AudioType.BGM, 0.6f);
+    public static readonly PlayAudioData RingsMusic = Loop(MINIGAME_AMBIENCE, AudioType.BGM, 0.6f);
 
     public static readonly PlayAudioData HangarAmbience = Loop(MAIN_AMBIENCE, AudioType.AMBIENCE, 0.22f);
     public static readonly PlayAudioData PlaneEngine = Loop(MINIGAME_PLANE_ENGINE, AudioType.AMBIENCE, 0.45f);
@@ -64,7 +64,7 @@ public static class Sounds
         new() { audioClip = clip, useCustomVolume = true, volume = volume };
 
     private static PlayAudioData Tap(AudioList clip) =>
-        new() { audioClip = clip, useCustomVolume = true, useRandomVolume = true, randomVolume = new(0.32f, 0.42f) };
+        new() { audioClip = clip, useCustomVolume = true, useRandomVolume = true, randomVolume = new(0.38f, 0.48f) };
 
     private static PlayAudioData Varied(AudioList clip, float volume, float spread = 0.08f) => new()
     {

@@ -51,6 +51,7 @@ public static class FreeHcPacksWiring
             bar = bar,
             barText = text,
             barFill = fill,
+            freeLabel = button.Label,
         });
     }
 

@@ -34,6 +34,7 @@ public static class StoreWiring
             triggerBuildPage = new(home),
             triggerBuyMoreStorePage = answersBuyMore ? new(page) : null,
             passStoreReference = !answersBuyMore,
+            uiPagesTracker = screen.Game.Tracker,
             shopTitle = new StoreTextAssets(title),
             audioButtonClick = Sounds.Click,
             audioIAPBuy = Sounds.Purchase,

@@ -15,6 +15,7 @@ public static class TutorialWiring
             triggerTutorialPopUpComponent = new(PopupIds.Tutorial),
             triggerTutorialCampaignPopUpComponent = new(PopupIds.CampaignTutorial),
             triggerBuildPageComponent = new(PageIds.Build),
+            pagesTracker = screen.Game.Tracker,
         }));
     }
 

@@ -45,6 +45,38 @@ public sealed class ComebackTests
     }
 
     [Theory]
+    [InlineData("multiplier")]
+    [InlineData("timewarp")]
+    [InlineData("wheel")]
+    [InlineData("daily")]
+    [InlineData("autoclicker")]
+    public void A_clock_set_back_makes_no_wait_longer_than_it_is(string feature)
+    {
+        using var game = Pilot.Start(Saves.Midgame + Saves.OnDayOfStreak(2));
+        _ = feature switch
+        {
+            "multiplier" => game.Click("multiplier").DoubleClick("free").Click("booster-multiplier-a/use"),
+            "timewarp" => game.Click("timewarp").DoubleClick("free").Click("timewarp_collect"),
+            "wheel" => game.Click("wheel"),
+            "autoclicker" => game.Click("autoclicker").Click("ad_option/ad").WatchAd(),
+            _ => game.Click("gift").DoubleClick("collect"),
+        };
+        game.Save.playerBoostsData.numberOfSpinsAvailable = 0;
+
+        game.Restart(TimeSpan.FromDays(-365)).DismissGreetings();
+        Assert.All(game.Save.playerBoostsData.activeBoostersMultiplierList, running =>
+            Assert.InRange(running.TimeLeft().TotalSeconds, 0, running.multiplierData.secondsDuration));
+        game.StayAway(TimeSpan.FromDays(1));
+
+        var (boosts, streak) = (game.Save.playerBoostsData, game.Save.playerDailyRewardData);
+        Assert.True(boosts.TimeToFreeMultiplier() <= TimeSpan.Zero && boosts.TimeToFreeTimewarp() <= TimeSpan.Zero);
+        Assert.True(game.Save.autoClickerData.adClickerCooldown <= Clock.Now);
+        Assert.Equal(game.Game.Settings.Roulette.Data.freeAmount, boosts.numberOfSpinsAvailable);
+        if (feature == "daily")
+            Assert.Equal((3, false), (streak.consecutiveDays, streak.collected));
+    }
+
+    [Theory]
     [InlineData("close", 0, 120)]
     [InlineData("escape", 0, 120)]
     [InlineData("gems", 1, 110)]

@@ -47,4 +47,18 @@ public sealed class LevelUpTests
         var completed = Assert.Single(properties, sent => sent.type == UserPropertiesTypes.CURRENT_COMPLETED_VEHICLES);
         Assert.Equal(2, completed.value);
     }
+
+    [Fact]
+    public void A_purchase_that_also_unlocks_the_campaign_shows_the_new_level_before_the_campaign()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial + Saves.OnePartFromLevel(2));
+        var unlock = game.Game.Settings.UnlockCampaign.Data;
+        (unlock.percentageFirstVehicleComplete, unlock.piecesToBuyToUnLockCampaign) = (0, null);
+
+        game.Click("fuselage/buy");
+        Assert.Equal(PopupIds.LevelUp, game.OpenPopup);
+
+        game.Click("level_up_close").Settle();
+        Assert.Equal(PopupIds.CampaignTutorial, game.OpenPopup);
+    }
 }

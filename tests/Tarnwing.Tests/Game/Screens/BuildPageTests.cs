@@ -134,6 +134,34 @@ public sealed class BuildPageTests
     }
 
     [Fact]
+    public void The_wait_at_an_ad_level_goes_on_across_a_restart()
+    {
+        using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);
+        game.Click(PageIds.BuildUpgrades);
+        var end = game.Save.upgradeOptionsData.upgradeButtonData![Generator].Item1;
+
+        game.Restart(TimeSpan.FromMinutes(10)).DismissGreetings().Click(PageIds.BuildUpgrades);
+
+        Assert.Equal(end, game.Save.upgradeOptionsData.upgradeButtonData![Generator].Item1);
+        Assert.False(game.CanClick($"{Generator}/buy"));
+        game.Time.UtcNow = end.ToUniversalTime();
+        Assert.True(game.Wait(1.1).CanClick($"{Generator}/buy"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_makes_the_wait_at_an_ad_level_no_longer_than_it_can_be()
+    {
+        using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);
+        game.Click(PageIds.BuildUpgrades);
+
+        game.Restart(TimeSpan.FromDays(-365)).DismissGreetings().Click(PageIds.BuildUpgrades);
+
+        var longest = game.Save.GetUpgradeStateById(Generator)!.upgradeData.Data.upgradeOptionsSettings.LongestTime;
+        var end = game.Save.upgradeOptionsData.upgradeButtonData![Generator].Item1;
+        Assert.InRange(end, Clock.Now, Clock.Now.AddMinutes(longest));
+    }
+
+    [Fact]
     public void Gems_spent_since_the_popup_opened_cannot_pay_again()
     {
         using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);

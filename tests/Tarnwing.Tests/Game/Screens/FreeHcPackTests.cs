@@ -60,6 +60,7 @@ public sealed class FreeHcPackTests : IDisposable
         const string freeGems = $"{PageIds.StoreBuyMore}/gems_free/buy";
         game.Click("gems").Click(freeGems).Click("watch").WatchAd();
         Assert.False(game.CanClick(freeGems));
+        Assert.Matches(@"^\d\dh \d\d:\d\d$", Sight.TextOf(freeGems));
 
         var bar = SceneManager.AllComponents<FreeHcPackStore>().Single(store => store.freeButton.IsShown);
         game.Time.UtcNow += TimeSpan.FromMinutes(Location.cooldownInMinutes - 30);
@@ -68,6 +69,7 @@ public sealed class FreeHcPackTests : IDisposable
 
         game.Restart(after: TimeSpan.FromMinutes(31)).DismissGreetings().Click("gems");
         Assert.True(game.CanClick(freeGems));
+        Assert.DoesNotContain(":", Sight.TextOf(freeGems));
         Assert.Equal(Location.repeatedViews, Packs.packsAvailable);
     }
 

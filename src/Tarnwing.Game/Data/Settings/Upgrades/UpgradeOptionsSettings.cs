@@ -14,6 +14,9 @@ public sealed class UpgradeOptionsSettings
     public int hcCost = 10;
     public List<CooldownChance> cooldownChances = [];
 
+    /// <summary>The longest cooldown that can be drawn, in minutes.</summary>
+    public float LongestTime => cooldownChances.Count == 0 ? DefaultMinutes : cooldownChances.Max(entry => entry.time);
+
     /// <summary>Draws a cooldown, in minutes, by the weights of <see cref="cooldownChances"/>.</summary>
     public float GetTime()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Corvane.Screens;
 
 /// <summary>A card's buy button: the price, the old price of a discount, and whether it can be paid.</summary>
@@ -44,8 +42,7 @@ public sealed class BuyButtonStore(Button button, StoreTextAssets priceText, Sto
         var pricing = product.pricingData;
         if (oldPrice is null || !pricing.IsPaidInCurrency())
             return;
-        if (float.TryParse(tag.description, NumberStyles.Float, CultureInfo.InvariantCulture, out var old)
-            && old > pricing.cost)
+        if (RewardTexts.OldPrice(tag) is { } old && old > pricing.cost)
         {
             oldPrice.HaveToUseLocalization = false;
             oldPrice.SetTextByKey(RewardTexts.Number(old));

@@ -42,6 +42,12 @@ public static class RewardTexts
             },
             Number(cost));
 
+    /// <summary>The price before a discount, when the tag gives it as a number.</summary>
+    public static float? OldPrice(StoreJsonObject.Tag tag) =>
+        float.TryParse(tag.description, NumberStyles.Float, CultureInfo.InvariantCulture, out var old) && float.IsFinite(old)
+            ? old
+            : null;
+
     public static string Number(double value) => value.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A price as it was written: 9.9, not the nearest double to the float.</summary>

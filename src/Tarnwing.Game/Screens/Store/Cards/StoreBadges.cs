@@ -15,9 +15,7 @@ public sealed class DealBagde(Widget badge, Label descriptionText) : Component
         if (pricing.currencyCostType is not (StoreSettings.CostTypes.SC or StoreSettings.CostTypes.HC
             or StoreSettings.CostTypes.AC))
             return;
-        if (!float.TryParse(tag.description, NumberStyles.Float, CultureInfo.InvariantCulture, out var old))
-            return;
-        if (!(old > pricing.cost))
+        if (RewardTexts.OldPrice(tag) is not { } old || !(old > pricing.cost))
             return;
 
         var off = 100 - pricing.cost / old * 100;

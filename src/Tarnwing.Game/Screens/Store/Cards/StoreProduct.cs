@@ -4,9 +4,6 @@ namespace Corvane.Screens;
 public class StoreProduct(
     Widget card, RuntimeData data, SettingsBoosterMultiplierList settingsMultiplier, BuyButtonStore buyButton) : GameComponent
 {
-    public const string WEB_ADDRESS = "https://";
-    public const string WEB_HOST = "www.";
-
     private readonly RuntimePlayerStoreScriptable playerStore = data.PlayerStore;
     private readonly RuntimeTimeDurationProductsScriptable timeDurationProducts = data.TimeDurationProducts;
 
@@ -185,22 +182,12 @@ public class StoreProduct(
         if (icon is null || address.Length == 0)
             return;
 
-        if (address.Contains(WEB_ADDRESS) || address.Contains(WEB_HOST) || address.Contains("://"))
+        if (UIWebLoadedImageComponent.IsWebAddress(address))
         {
             icon.Active = false;
-            if (WebAddress(address) is { } url)
-                webLoadedImage?.LoadImage(url);
-            else
-                Log.Warning("Not a web address for a store picture: " + address);
+            webLoadedImage?.LoadImage(address);
         }
         else if (this.LoadAsset<Sprite>(address, "Error on load store produc sprite: ") is { } sprite)
             icon.Sprite = sprite;
-    }
-
-    /// <summary>Pictures come over http or https only; a bare host is taken to mean https.</summary>
-    private static string? WebAddress(string address)
-    {
-        var full = address.StartsWith(WEB_HOST, StringComparison.Ordinal) ? WEB_ADDRESS + address : address;
-        return Uri.TryCreate(full, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? full : null;
     }
 }

@@ -12,6 +12,7 @@ public sealed class PartsBoughtStoreRequirement(RuntimePlayerDataScriptable play
 
     public override bool CanSellProduct(StoreJsonObject.Requirement requirement)
     {
+        RequirementText = "";
         var pieces = requirement.extraValue.Split(VEHICLE_ID_SEPARATOR, 2);
         if (pieces.Length < 2 || playerData.Data.GetVehicleStateDataById(pieces[0]) is not { } vehicle)
             return false;

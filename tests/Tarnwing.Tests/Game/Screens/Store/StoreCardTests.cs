@@ -6,6 +6,7 @@ public sealed class StoreCardTests
     [InlineData(StoreSettings.CostTypes.HC, 150, "200", "25.0% OFF")]
     [InlineData(StoreSettings.CostTypes.AC, 30, "40", "25.0% OFF")]
     [InlineData(StoreSettings.CostTypes.HC, 150, "forty", null)]
+    [InlineData(StoreSettings.CostTypes.HC, 150, "Infinity", null)]
     [InlineData(StoreSettings.CostTypes.HC, 150, "120", null)]
     [InlineData(StoreSettings.CostTypes.ADS, 0, "200", null)]
     public void A_discount_shows_how_much_less_it_costs_and_no_badge_without_a_lower_price(
@@ -69,5 +70,9 @@ public sealed class StoreCardTests
         requirements.CheckRequirements(twice);
         Assert.False(requirements.CheckRequirements(twice));
         Assert.Equal(["x 13", "x 20"], requirements.allRequirimentsTexts.Select(text => text.Trim()[^4..]));
+
+        // A part that does not exist says nothing, rather than repeating the line of the part before it.
+        requirements.CheckRequirements([Part("aircraft-skerry-002_engine", 13), Part("aircraft-skerry-002_rudder", 1)]);
+        Assert.Single(requirements.allRequirimentsTexts, text => text.Length > 0);
     }
 }

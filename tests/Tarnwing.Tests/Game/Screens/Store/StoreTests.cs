@@ -116,20 +116,25 @@ public sealed class StoreTests
         Assert.Equal(0, game.Save.playerStatsData.hcAmount);
     }
 
-    [Fact]
-    public void A_popup_short_of_gems_gives_way_to_the_gem_store_and_comes_back_when_it_closes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_popup_short_of_gems_gives_way_to_the_gem_store_and_comes_back_when_it_closes(bool byBackKey)
     {
         using var game = Pilot.Start(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));
 
         game.Click("multiplier").Click("booster-multiplier-d/buy");
         Assert.Equal((PageIds.StoreBuyMore, null), (game.OpenPage, game.OpenPopup));
 
-        game.Click("close");
+        Leave(game, byBackKey);
         Assert.Equal((PageIds.Build, PopupIds.Multiplier), (game.OpenPage, game.OpenPopup));
+        Assert.Null(game.Escape().OpenPopup);
     }
 
-    [Fact]
-    public void A_revive_short_of_gems_opens_the_minigames_gem_store_and_leads_back_to_the_repair()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_revive_short_of_gems_opens_the_minigames_gem_store_and_leads_back_to_the_repair(bool byBackKey)
     {
         using var game = Sorties.TakeOff(save => (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)));
 
@@ -138,9 +143,11 @@ public sealed class StoreTests
 
         game.DoubleClick("gems_handful/buy");
         Assert.Equal(14, game.Wallet.hcAmount);
-        Assert.Equal(PopupIds.EmergencyRepair, game.Click("close").OpenPopup);
+        Assert.Equal(PopupIds.EmergencyRepair, Leave(game, byBackKey).OpenPopup);
         Assert.True(game.Click("revive_hc").Wallet.hcAmount < 14);
     }
+
+    private static Pilot Leave(Pilot game, bool byBackKey) => byBackKey ? game.Escape() : game.Click("close");
 
     private static Pilot Store(Action<PlayerData>? save = null) => Pilot.Start(save ?? Saves.Midgame).Click("tab_store");
 

@@ -85,7 +85,6 @@ public sealed class StoreTimerTests
         using var picture = SKImage.FromBitmap(new SKBitmap(8, 8)).Encode(SKEncodedImageFormat.Png, 100);
         using var server = new LoopbackServer(path => path.EndsWith("crate.png") ? new Reply(picture.ToArray()) : "no");
         using var game = Pilot.Start(Saves.Midgame);
-        game.IsFault = level => level >= LogLevel.Exception;
         Change(game, catalogue =>
         {
             Medals(catalogue).productData.iconId = server.Url + "/crate.png";
@@ -98,7 +97,7 @@ public sealed class StoreTimerTests
 
         Assert.Equal(1, Sight.FindAll("medals_pile").SelectMany(card => card.SelfAndDescendants()).OfType<Image>()
             .Count(image => image.IsShown && image.Sprite is BitmapSprite));
-        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("example.invalid"));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("example.invalid"));
         Assert.True(game.CanClick("spin_tickets/buy") && game.CanClick("coffee_break/buy"));
         Assert.Single(server.Requests);
     }
