@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors and runs every test. Options go to the test runner.
+# Checks the formatting, builds with warnings as errors, runs every test and plays the balance through.
+# Options go to the test runner, and skip the balance.
 set -euo pipefail
 cd "$(dirname "$0")"
 source scripts/needs.sh
@@ -17,4 +18,9 @@ dotnet artifacts/bin/Tarnwing.Tests/release/Tarnwing.Tests.dll -noColor "$@" | t
 awk -F '[:,] +' '/ Total: .* Failed: / {
   print $2 - $6 - $8 - $10 " passed, " $4 + $6 " failed, " $8 + 0 " skipped"
 }' "$log"
+
+# The whole game's pace, played as a player would; only with the whole suite, as it takes about a minute.
+if [ $# -eq 0 ]; then
+  dotnet artifacts/bin/Tarnwing.Pilot/release/Tarnwing.Pilot.dll pace || status=$?
+fi
 exit "$status"

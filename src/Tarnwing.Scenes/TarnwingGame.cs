@@ -12,6 +12,7 @@ public static class TarnwingGame
         SceneManager.Register(Constants.SCENE_GAME_MAIN, () => GameScene.Build(game));
         SceneManager.Register(Constants.SCENE_MISSILE_MINI_GAME, () => MissileScene.Build(game));
         SceneManager.Register(Constants.SCENE_DOGFIGHT_MINI_GAME, () => DogfightScene.Build(game));
+        SceneManager.Register(Constants.SCENE_RINGS_MINI_GAME, () => RingsScene.Build(game));
         SceneManager.Load(Constants.SCENE_SPLASH);
         return game;
     }

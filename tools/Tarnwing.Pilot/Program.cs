@@ -6,5 +6,6 @@ var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
     EchoCommand.Create(),
     TourCommand.Create(),
     MonkeyCommand.Create(),
+    PaceCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

@@ -10,6 +10,9 @@ public sealed class Animator : Component
 
     public string? CurrentState { get; private set; }
 
+    /// <summary>How many times faster than their own time the animations play.</summary>
+    public float Speed { get; set; } = 1;
+
     /// <summary>Adds a state, whose <paramref name="pose"/> is called with its progress from 0 to 1.</summary>
     public Animator State(string name, float duration, Action<float> pose, bool loops = false)
     {
@@ -44,7 +47,7 @@ public sealed class Animator : Component
         if (!isPlaying || CurrentState is null)
             return;
 
-        elapsed += Clock.DeltaTime;
+        elapsed += Clock.DeltaTime * Speed;
         Pose(CurrentState);
     }
 

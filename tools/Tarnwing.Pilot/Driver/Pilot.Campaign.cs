@@ -14,7 +14,7 @@ public sealed partial class Pilot
     {
         if (OpenPage != PageIds.Campaign)
             Click("tab_campaign");
-        while (Game.Data.MinigameMenu.Data.minigameSelected != mode - GameMode.MISSILE_MINIGAME)
+        while (Game.Data.MinigameMenu.Data.minigameSelected != PlaceInCampaign(mode))
             Click($"{PageIds.Campaign}/next");
         return Click("take_off").FinishLoading();
     }
@@ -52,5 +52,13 @@ public sealed partial class Pilot
         while (OpenPopup is not null);
 
         return this;
+    }
+
+    // The campaign lists only the minigames that are switched on, in the order of their modes.
+    private int PlaceInCampaign(GameMode mode)
+    {
+        var switches = Game.Settings.MinigameMenu.Data.minigameStatus;
+        string[] keys = ["missile_minigame", "dogfight_minigame", "rings_minigame"];
+        return keys.Take(mode - GameMode.MISSILE_MINIGAME).Count(key => switches.GetValueOrDefault(key));
     }
 }

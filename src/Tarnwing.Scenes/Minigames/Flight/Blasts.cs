@@ -31,7 +31,7 @@ public static class Blasts
         })
     { SortingOrder = SkyOrder.Blasts };
 
-    private static Emitter[] Explosion(float scale) =>
+    public static Emitter[] Explosion(float scale) =>
     [
         new(Smoke)
         {

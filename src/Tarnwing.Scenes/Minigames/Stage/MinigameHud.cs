@@ -45,17 +45,24 @@ public static class MinigameHud
         return health;
     }
 
+    /// <summary>A banner across the screen that springs open and fades, as its animator's state plays.</summary>
+    public static Label Ribbon(string key, string state, float seconds, out Animator animator)
+    {
+        var ribbon = Kit.Text(key, Styles.Title.At(32).In(Palette.Coin))
+            .On(new Panel(Palette.Bar.Faded(0.72f))).Padded(16, 0).Tall(68).Pinned(Anchor.Band, y: -200)
+            .Named(state).Inactive();
+        animator = ribbon.Attach(new Animator().State(state, seconds, progress =>
+        {
+            ribbon.Scale = new Vector2(1, Ease.OutBack.Apply(Math.Min(progress * 7, 1)));
+            ribbon.Alpha = Math.Min((1 - progress) * 6, 1);
+        }));
+        return ribbon;
+    }
+
     private static Widget WaveComplete()
     {
-        var ribbon = Kit.Text("wave_complete", Styles.Title.At(32).In(Palette.Coin))
-            .On(new Panel(Palette.Bar.Faded(0.72f))).Padded(16, 0).Tall(68).Pinned(Anchor.Band, y: -200)
-            .Named(WaveCompleteEffect.ANIMATION_NAME).Inactive();
-        var animator = ribbon.Attach(new Animator().State(
-            WaveCompleteEffect.ANIMATION_NAME, WaveCompleteEffect.ANIMATION_TIME, progress =>
-            {
-                ribbon.Scale = new Vector2(1, Ease.OutBack.Apply(Math.Min(progress * 7, 1)));
-                ribbon.Alpha = Math.Min((1 - progress) * 6, 1);
-            }));
+        var ribbon = Ribbon(
+            "wave_complete", WaveCompleteEffect.ANIMATION_NAME, WaveCompleteEffect.ANIMATION_TIME, out var animator);
         return new Widget(ribbon).With(new WaveCompleteEffect(animator));
     }
 }

@@ -25,7 +25,7 @@ public sealed class CampaignTests
 
         game.Click("bonus_ad").WatchAd().Escape().FinishLoading().Restart().Click("buy").Click("tab_campaign");
         Assert.Equal("200", game.Wallet.AcAmount.ToString());
-        Assert.Equal(("2", "150"), (Sight.TextOf($"{PageIds.Campaign}/level"), Sight.TextOf("reward")));
+        Assert.Equal(("2", "220"), (Sight.TextOf($"{PageIds.Campaign}/level"), Sight.TextOf("reward")));
         Assert.Null(game.Click("take_off").FinishLoading().OpenPopup);
     }
 

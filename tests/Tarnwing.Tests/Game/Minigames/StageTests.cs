@@ -18,7 +18,7 @@ public sealed class StageTests
 
         Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
         Assert.Equal((1, "450"), (game.Progress.currentStage, Sight.TextOf("medals")));
-        Assert.Equal(("200", "2", "300"), (Sight.TextOf("prize"), Sight.TextOf("level"), Sight.TextOf("reward")));
+        Assert.Equal(("200", "2", "440"), (Sight.TextOf("prize"), Sight.TextOf("level"), Sight.TextOf("reward")));
         var end = Assert.Single(analytics, sent => sent.analyticsData.eventName == "end_missile_minigame_session");
         Assert.Equal("3", end.analyticsData.eventData!["WAVE_SESSION_ENDED"]);
     }

@@ -17,5 +17,8 @@ public sealed class CampaignTour : ITourLeg
 
         game.Click($"{PageIds.Campaign}/next").Wait(0.5);
         tour.Shoot($"{PageIds.Campaign}_DOGFIGHT");
+
+        game.Click($"{PageIds.Campaign}/next").Wait(0.5);
+        tour.Shoot($"{PageIds.Campaign}_RINGS");
     }
 }

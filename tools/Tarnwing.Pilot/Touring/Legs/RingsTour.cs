@@ -1,0 +1,48 @@
+namespace Tarnwing.Piloting;
+
+/// <summary>The ring race, flown, won and lost, with its own popups.</summary>
+public sealed class RingsTour : ITourLeg
+{
+    /// <summary>Fixes the course, and so the picture, whatever the hangar drew before.</summary>
+    private const int Seed = 3;
+
+    public void Walk(Tour tour)
+    {
+        using var game = tour.Start(Saves.Midgame + (save =>
+        {
+            save.removeAdsActive = true;
+            save.runtimeMinigameDatabaseData.ringsPlayerData = new() { currentLevel = 1 };
+        }));
+        game.OpenMinigame(GameMode.RINGS_MINIGAME);
+        tour.Shoot($"{PopupIds.FirstTimeMinigame}_RINGS");
+
+        Rng.Reseed(Seed);
+        var autopilot = new RingsAutopilot();
+        game.Click("take_off").Fly(autopilot, until: IsInMidAction);
+        tour.Shoot(Constants.SCENE_RINGS_MINI_GAME);
+
+        game.Fly(autopilot, until: () => Sight.Shows(EndLevelEffect.ANIMATION_NAME)).Wait(0.3);
+        tour.Shoot(EndLevelEffect.ANIMATION_NAME);
+
+        game.Release().Fly(autopilot);
+        tour.Shoot($"{PopupIds.StageVictory}_RINGS");
+
+        game.Click("fly_on").Fly(autopilot: null);
+        game.Wait(1);
+        tour.Shoot($"{PopupIds.EmergencyRepair}_RINGS");
+
+        game.Click("close");
+        tour.Shoot($"{PopupIds.StageDefeat}_RINGS");
+    }
+
+    /// <summary>A ring close by, with the plane banked hard towards it.</summary>
+    private static bool IsInMidAction()
+    {
+        var plane = SceneManager.AllComponents<Flying3DObjectComponent>().Single().Transform;
+        var rings = SceneManager.AllComponents<RingsSpawner>().Single().ringPrefab;
+        var bank = plane.Owner.Children.Single(part => part.Name == Tarnwing.Scenes.RingsActors.ModelName)
+            .Transform.LocalEulerAngles.Z;
+        return rings.InPlay.Any(ring => Vector3.Distance(ring.Transform.Position, plane.Position) is > 28 and < 48)
+            && Math.Abs(Angles.Delta(0, bank)) > 25;
+    }
+}
