@@ -115,6 +115,7 @@ public sealed class Monkey
         {
             Constants.SCENE_MISSILE_MINI_GAME => new MissileAutopilot(0.2f + dice.NextSingle() * 0.5f),
             Constants.SCENE_DOGFIGHT_MINI_GAME => new DogfightAutopilot(0.2f + dice.NextSingle() * 0.4f),
+            Constants.SCENE_RINGS_MINI_GAME => new RingsAutopilot(0.15f + dice.NextSingle() * 0.4f),
             _ => new Wanderer(dice),
         };
         var landing = Clock.RealTime + dice.NextDouble() * LongestFlightSeconds;
