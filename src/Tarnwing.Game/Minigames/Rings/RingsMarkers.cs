@@ -57,7 +57,9 @@ public sealed class RingsMarkers(
             ShowTime(TimeSpan.FromMilliseconds((int)(currentRing.CurrentLifeTime * 1000)));
 
         lifesMarker.Text = $"x{Progress.lifes}";
-        ShowRemainingRings(Progress.maxRingsOnLevel - Progress.destroyedRings);
+
+        // A won stage counts its last ring back off as it ends, but every ring of the course has been flown.
+        ShowRemainingRings(hasEndedLevel ? 0 : Progress.maxRingsOnLevel - Progress.destroyedRings);
     }
 
     private void ShowTime(TimeSpan left)

@@ -53,7 +53,7 @@ public sealed class RingsTests
         Assert.Equal(button == "revive_hc" ? gems - 5 : gems, game.Save.playerStatsData.hcAmount);
         Assert.Equal((2, "7 to go"), (game.Course.destroyedRings, Sight.TextOf("rings")));
         Assert.Single(game.Rings.InPlay);
-        Assert.True(game.PassRings(7).Wait(1).OpenPopup == PopupIds.StageVictory);
+        Assert.Equal((PopupIds.StageVictory, "0 to go"), (game.PassRings(7).Wait(1).OpenPopup, Sight.TextOf("rings")));
     }
 
     [Fact]

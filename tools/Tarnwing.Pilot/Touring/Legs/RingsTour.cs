@@ -27,7 +27,10 @@ public sealed class RingsTour : ITourLeg
         game.Release().Fly(autopilot);
         tour.Shoot($"{PopupIds.StageVictory}_RINGS");
 
-        game.Click("fly_on").Fly(autopilot: null);
+        // A few rings flown first, so that the repair has medals at stake.
+        var course = game.Save.runtimeMinigameDatabaseData.ringsPlayerData;
+        game.Click("fly_on").Fly(autopilot, until: () => course.destroyedRings >= 3);
+        game.Release().Fly(autopilot: null);
         game.Wait(1);
         tour.Shoot($"{PopupIds.EmergencyRepair}_RINGS");
 
