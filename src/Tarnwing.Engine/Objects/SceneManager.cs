@@ -26,6 +26,9 @@ public static class SceneManager
 
     public static void Register(string name, Func<IEnumerable<SceneObject>> build) => state.Value.Builders[name] = build;
 
+    /// <summary>The names of the scenes that can be loaded.</summary>
+    public static IEnumerable<string> Registered => state.Value.Builders.Keys;
+
     public static Scene? Find(string name) => state.Value.Loaded.Find(scene => scene.Name == name);
 
     public static void Load(string name, LoadSceneMode mode = LoadSceneMode.Single)
