@@ -7,5 +7,7 @@ var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
     TourCommand.Create(),
     MonkeyCommand.Create(),
     PaceCommand.Create(),
+    BenchCommand.Create(),
+    PlayableCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

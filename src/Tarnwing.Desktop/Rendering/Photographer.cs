@@ -20,6 +20,9 @@ public sealed class Photographer : IDisposable
         Attach(InternalFormat.Depth24Stencil8, FramebufferAttachment.DepthStencilAttachment);
     }
 
+    /// <summary>The graphics driver's name for what draws.</summary>
+    public string Device => Gl.GetStringS(StringName.Renderer);
+
     private GL Gl => renderer.Gl;
 
     /// <summary>Draws a frame and waits until the last pixel of it is there, so that it can be timed.</summary>

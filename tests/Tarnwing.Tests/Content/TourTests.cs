@@ -1,3 +1,5 @@
+using Tarnwing.Scenes;
+
 namespace Tarnwing.Tests.Content;
 
 public sealed class TourTests
@@ -15,5 +17,16 @@ public sealed class TourTests
         tour.Walk(leg);
 
         Assert.Empty(tour.Faults);
+    }
+
+    [Fact]
+    public void A_text_missing_in_the_language_shown_is_a_fault_of_the_tour()
+    {
+        using var run = new Sandbox();
+        var phrase = new Phrase(Constants.BASE_LOCALIZATION_TABLE, "no_such_text");
+        SceneManager.ActiveScene.Add(new Canvas(0)).Add(new Label(Styles.Body) { Phrase = phrase }.Sized(300, 40));
+        run.Step();
+
+        Assert.Equal(["\"no_such_text\" has no translation"], Proofreader.Faults());
     }
 }

@@ -139,6 +139,12 @@ public class Sandbox : IDisposable
             return;
 
         Fault = null;
-        throw new InvalidOperationException($"The game logged a fault: {fault.Message}");
+        throw new GameFaultException(fault);
     }
+}
+
+/// <summary>What a run logged as a fault, thrown at the end of the frame in which it was logged.</summary>
+public sealed class GameFaultException(LogEntry entry) : InvalidOperationException($"The game logged a fault: {entry.Message}")
+{
+    public LogEntry Entry => entry;
 }

@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Tarnwing.Piloting;
 
-/// <summary>Finds text that a player could not read. A key without a translation is an error of the run itself.</summary>
+/// <summary>Finds text that a player could not read, a text missing in the language shown among it.</summary>
 public static partial class Proofreader
 {
     public static IEnumerable<string> Faults() =>
@@ -14,6 +14,7 @@ public static partial class Proofreader
 
     private static string? FaultOf(Label label) =>
         label.Overflows ? $"overflows its box of {label.Frame.Width:0} by {label.Frame.Height:0}"
+        : label.Phrase is { } phrase && !Localization.Has(phrase.Table, phrase.Key) ? "has no translation"
         : Unfinished().IsMatch(label.PlainText) ? "shows a raw tag, placeholder or key"
         : IsOffScreen(label) ? "is off the screen"
         : null;

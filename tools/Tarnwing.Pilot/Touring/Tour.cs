@@ -14,7 +14,18 @@ public sealed class Tour(string language, Action<string>? takePicture = null)
 
     public IReadOnlyList<string> Faults => faults;
 
-    public void Walk(string leg) => ((ITourLeg)Activator.CreateInstance(Legs[leg])!).Walk(this);
+    /// <summary>A fault that stops the leg, such as a text missing in this language, is noted and the tour goes on.</summary>
+    public void Walk(string leg)
+    {
+        try
+        {
+            ((ITourLeg)Activator.CreateInstance(Legs[leg])!).Walk(this);
+        }
+        catch (GameFaultException fault)
+        {
+            faults.Add($"{leg} ({language}): {fault.Entry.Message}");
+        }
+    }
 
     public Pilot Start(Action<PlayerData>? save = null, Func<RuntimeOptions, RuntimeOptions>? adjust = null) =>
         Pilot.Start(save, InLanguage(adjust));

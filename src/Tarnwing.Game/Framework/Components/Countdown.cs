@@ -25,7 +25,7 @@ public static class Countdown
             long? shown = null;
             for (var left = timeLeft(); left > TimeSpan.Zero; left = timeLeft())
             {
-                var seconds = (long)Math.Ceiling(left.TotalSeconds);
+                var seconds = SecondsShown(left);
                 if (shown is null || (seconds != shown && label.IsShown))
                     (shown, label.Text) = (seconds, format(TimeSpan.FromSeconds(seconds)));
                 yield return Wait.NextFrame;
@@ -33,5 +33,16 @@ public static class Countdown
 
             ended?.Invoke();
         }
+    }
+
+    /// <summary>
+    /// The whole seconds left, counted on the calendar's own seconds, so that every countdown turns in the same frame
+    /// and a page that shows several is drawn once a second. It says no more than a countdown rounded up would, no whole
+    /// second less than is left, and never none before the end.
+    /// </summary>
+    private static long SecondsShown(TimeSpan left)
+    {
+        var now = Clock.UtcNow.Ticks;
+        return Math.Max(1, (now + left.Ticks) / TimeSpan.TicksPerSecond - now / TimeSpan.TicksPerSecond);
     }
 }

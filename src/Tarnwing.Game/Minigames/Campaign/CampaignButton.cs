@@ -9,6 +9,9 @@ public sealed class CampaignButton(UnlockMinigameController unlock) : GameCompon
 
     public required Label progressText { get; init; }
 
+    /// <summary>Names the parts that the campaign waits for besides the build progress.</summary>
+    public required Label missingPartsText { get; init; }
+
     private bool IsLocked => !unlock.CheckIfHasCompletedRequirementsToUnlockMiniGame();
 
     public void Open()
@@ -22,6 +25,9 @@ public sealed class CampaignButton(UnlockMinigameController unlock) : GameCompon
         progressBar.FillAmount = unlock.Progress / unlock.RequiredProgress;
         progressText.Text =
             FormattableString.Invariant($"{unlock.Progress * 100:0.#}% / {unlock.RequiredProgress * 100:0.#}%");
+        var missing = string.Join(", ", unlock.MissingParts());
+        missingPartsText.Active = missing.Length > 0;
+        missingPartsText.Phrase = new Phrase(Constants.BASE_LOCALIZATION_TABLE, "campaign_locked_parts", missing);
         Dispatch(new TriggerChangePopupPage(PopupIds.CampaignLocked));
     }
 

@@ -19,6 +19,23 @@ public sealed class UnlockMinigameController(
 
     protected override void OnEnable() => ListenUntilDestroyed<OnPartBought>(TryUnlock);
 
+    /// <summary>The parts still to buy, each named in the selected language with the levels it needs.</summary>
+    public IEnumerable<string> MissingParts()
+    {
+        if (FirstVehicle is not { } vehicle)
+            yield break;
+
+        var table = Helper.GetPartTableName(vehicle.vehicleData.Data.vehicleInfo.vehicleType);
+        foreach (var piece in settingsUnlockCampaignData.Data.piecesToBuyToUnLockCampaign ?? [])
+        {
+            if (IsBought(piece) || vehicle.GetPartStateByID(piece.pieceID) is not { } part)
+                continue;
+
+            var name = Localization.Text(table, part.partData.Data.partInfo.partNameLocalizationKey);
+            yield return piece.buyAmount > 1 ? $"{name} x {piece.buyAmount}" : name;
+        }
+    }
+
     private bool IsBought(PieceToBuyToUnLockCampaign piece) =>
         FirstVehicle?.GetPartStateByID(piece.pieceID)?.amountBought >= piece.buyAmount;
 

@@ -5,11 +5,11 @@ public sealed class Markers : GameComponent
 {
     private const string PER_SECOND_MARKER = "/s";
     private const int PRESTIGE_ICON_INDEX = 2;
-    private const int FRAMES_TO_CHECK_VALUES_UPDATE = 30;
 
     private readonly string iconSc = Constants.GetCurrencyTextIcon(CurrencyType.SC);
     private readonly string iconHc = Constants.GetCurrencyTextIcon(CurrencyType.HC);
     private readonly string iconPrestige = string.Format(Constants.FORMAT_TEXTMESH_ICON, PRESTIGE_ICON_INDEX);
+    private long shownSecond;
 
     public required Label scMarkerText { get; init; }
     public required Label scPerSecondMarker { get; init; }
@@ -33,10 +33,16 @@ public sealed class Markers : GameComponent
         ShowAll();
     }
 
+    // The counters move on with the calendar's seconds, in the frame in which every countdown does, so that a page
+    // left alone is drawn once a second rather than at each of their paces.
     protected override void Update()
     {
-        if (Clock.IsEveryNthFrame(FRAMES_TO_CHECK_VALUES_UPDATE))
-            ShowAll();
+        var second = Clock.UtcNow.Ticks / TimeSpan.TicksPerSecond;
+        if (second == shownSecond)
+            return;
+
+        shownSecond = second;
+        ShowAll();
     }
 
     private void ShowAll()

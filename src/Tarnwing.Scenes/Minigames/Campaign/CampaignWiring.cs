@@ -8,29 +8,32 @@ public static class CampaignWiring
         var unlock = new UnlockMinigameController(screen.Data.PlayerData, screen.Settings.UnlockCampaign);
         var progressText = new Label(Styles.Heading.At(15).Shadowed());
         var progress = Kit.Bar(Tone.Selected, 26).Holding(progressText);
+        var missingParts = new Label(Styles.Paragraph.In(Palette.Coin)).Named("missing_parts");
         var tab = screen.Tabs.Campaign;
         var button = new CampaignButton(unlock)
         {
             padlock = tab.Add(Kit.Icon("lock", 22).Pinned(Anchor.Top, 24, 8)),
             progressBar = progress,
             progressText = progressText,
+            missingPartsText = missingParts,
         };
 
         screen.Root.Add(new SceneObject("Campaign").With(unlock, button));
         tab.Calling(button.Open).With(new TutorialComponentReferencer(TutorialController.TutorialSteps.MINIGAME));
         screen.Dialogs.Add(CampaignPopup.Build(screen));
-        screen.Popups.Add(LockedPopup(progress));
+        screen.Popups.Add(LockedPopup(progress, missingParts));
 
         // Under every popup: a level-up that the same purchase brings is seen first.
         screen.Popups.Insert(0, UnlockSpotlight());
     }
 
-    private static Popup LockedPopup(Image progress) =>
+    private static Popup LockedPopup(Image progress, Label missingParts) =>
         Kit.Popup(PopupIds.CampaignLocked, title: "tab_campaign", onClose: Kit.ClosePopup(),
             CampaignPopup.Banner(Sprite.At("card_missile"))
                 .Tall(CampaignPopup.BannerHeight).Holding(CampaignPopup.Lock()),
             Kit.Paragraph("campaign_locked"),
-            progress);
+            progress,
+            missingParts);
 
     private static Widget UnlockSpotlight()
     {

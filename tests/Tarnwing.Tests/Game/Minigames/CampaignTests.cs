@@ -49,6 +49,21 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void The_locked_campaign_names_the_parts_it_still_waits_for()
+    {
+        using var game = Pilot.Start(Saves.BeforeCampaign);
+        game.Click("tab_campaign");
+        Assert.False(Sight.Shows("missing_parts"));
+
+        game.Game.Settings.UnlockCampaign.Data.piecesToBuyToUnLockCampaign =
+            [new() { pieceID = "aircraft-pipit-001_wings", buyAmount = 999 }];
+        game.Escape().Click("buy").Click("tab_campaign");
+
+        Assert.Equal(PopupIds.CampaignLocked, game.OpenPopup);
+        Assert.Equal("Still to build: Wings x 999", Sight.TextOf("missing_parts"));
+    }
+
+    [Fact]
     public void The_back_key_comes_back_when_the_unlock_leads_into_a_minigame_played_before()
     {
         using var game = Pilot.Start(

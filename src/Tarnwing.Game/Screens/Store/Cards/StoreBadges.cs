@@ -5,6 +5,7 @@ namespace Corvane.Screens;
 /// <summary>The discount on a card: how much less than before it costs.</summary>
 public sealed class DealBagde(Widget badge, Label descriptionText) : Component
 {
+    /// <summary>How the discount ends in English; "deal_percent_off" says it in every language.</summary>
     public const string DISCOUNT_PERCENT_OFF = "% OFF";
 
     /// <summary>Shows only for a price in a currency that is lower than an old price given as a number.</summary>
@@ -19,7 +20,8 @@ public sealed class DealBagde(Widget badge, Label descriptionText) : Component
             return;
 
         var off = 100 - pricing.cost / old * 100;
-        descriptionText.Text = off.ToString("F1", CultureInfo.InvariantCulture).ToUpperInvariant() + DISCOUNT_PERCENT_OFF;
+        descriptionText.Phrase = StoreSettings.GetLocalizedString(
+            "deal_percent_off", off.ToString("F1", CultureInfo.InvariantCulture).ToUpperInvariant());
         badge.Active = true;
     }
 

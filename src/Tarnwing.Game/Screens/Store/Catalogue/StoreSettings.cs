@@ -105,5 +105,5 @@ public static class StoreSettings
         TIMED_BANNER_RELOAD_PRODUCT = 3,
     }
 
-    public static Phrase GetLocalizedString(string key) => new(TABLE_NAME, key);
+    public static Phrase GetLocalizedString(string key, params object[] arguments) => new(TABLE_NAME, key, arguments);
 }

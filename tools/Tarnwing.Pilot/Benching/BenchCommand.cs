@@ -1,0 +1,84 @@
+using System.CommandLine;
+using System.Reflection.PortableExecutable;
+using Tarnwing.Desktop;
+
+namespace Tarnwing.Piloting;
+
+/// <summary>"bench": measures how light the game runs, and prints each figure beside what it should be.</summary>
+internal static class BenchCommand
+{
+    private const double FrameBudget = 16.7;
+    private const double BareFrameShare = 1.3;
+
+    /// <summary>A shipped build is compiled ahead of time, which starts it sooner than a build that compiles as it runs.</summary>
+    private static string Compilation
+    {
+        get
+        {
+            using var file = File.OpenRead(typeof(BenchCommand).Assembly.Location);
+            using var reader = new PEReader(file);
+            return reader.PEHeaders.CorHeader?.ManagedNativeHeaderDirectory.Size > 0
+                ? "compiled ahead of time as shipped"
+                : "compiled as it runs (a shipped build, compiled ahead, launches sooner)";
+        }
+    }
+
+    private static string LoadAverage => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    public static Command Create()
+    {
+        var frames = new Option<int>("--frames") { Description = "Timed frames of each stretch.", DefaultValueFactory = _ => 600 };
+        var trips = new Option<int>("--trips") { Description = "Into the minigames in a day.", DefaultValueFactory = _ => 50 };
+        var command = new Command("bench", "Times frames, the autosave, memory and the window at 540x960.") { frames, trips };
+        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(trips)));
+        return command;
+    }
+
+    private static int Run(int frames, int trips)
+    {
+        var table = new BenchTable();
+        using (var photographer = new Photographer((int)Display.Width, (int)Display.Height))
+        {
+            Console.WriteLine($"Drawn by {photographer.Device}, {Compilation}; the load average was {LoadAverage}.");
+            var bench = new FrameBench(photographer, frames);
+            var logic = new List<(string, double)>();
+            foreach (var stretch in Stretch.Played)
+            {
+                // The machine may be busier now than a minute ago, so each stretch has a bare frame timed just before it.
+                var bare = bench.Time(Stretch.Bare).Frame;
+                var timed = bench.Time(stretch);
+                logic.Add((stretch.Name, timed.Logic.Median));
+                table.Add($"{stretch.Name}: median", timed.Frame.Median, "ms", BareFrameShare * bare.Median);
+                table.Add($"{stretch.Name}: 95%", timed.Frame.Percentile(95), "ms", FrameBudget);
+                table.Add("  bare frame: median", bare.Median, "ms");
+                table.Add("  bare frame: 95%", bare.Percentile(95), "ms");
+            }
+
+            logic.Add((Stretch.Idle.Name, new FrameBench(photographer: null, frames).Time(Stretch.Idle).Logic.Median));
+            var (slowest, median) = logic.MaxBy(stretch => stretch.Item2);
+            table.Add($"game logic of a frame: median, {slowest}", median, "ms", 0.2);
+        }
+
+        table.Add("autosave of a finished game, median", SoakBench.Autosave(50).Median, "ms", 5);
+        var (first, last) = SoakBench.Memory(trips);
+        table.Add("managed heap after one trip", first, "MiB");
+        table.Add($"managed heap after 24 h and {trips} trips", last, "MiB", first * 1.1 + 2);
+
+        using (var window = new WindowBench())
+        {
+            window.Run();
+            foreach (var (moment, seconds) in window.Launch.SkipLast(1))
+                table.Add($"  launch: {moment}", seconds, "s");
+            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 3.2);
+            table.Add("CPU, build page left alone 10 s", 100 * window.IdleShare, "% core", 10);
+            table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
+            table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);
+            table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
+            table.Add("  of which not the rasteriser's code", window.ResidentOfOwnMiB, "MiB");
+        }
+
+        table.Print(Console.Out);
+        Console.WriteLine($"The load average was {LoadAverage} at the end: other work on the machine slows every figure.");
+        return table.AllMet ? 0 : 1;
+    }
+}

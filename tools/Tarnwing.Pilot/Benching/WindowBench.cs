@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Tarnwing.Piloting;
+
+/// <summary>
+/// Runs the real game in a window of a virtual X server of its own, as a returning player, and reads from outside how
+/// long it takes to become playable, and how much of a core and of memory it takes once left alone and once minimised.
+/// </summary>
+internal sealed class WindowBench : IDisposable
+{
+    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
+    private const double TicksPerSecond = 100;
+    private static readonly CultureInfo Number = CultureInfo.InvariantCulture;
+
+    private readonly List<Process> started = [];
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-bench-");
+    private string display = "";
+
+    /// <summary>Seconds from the start of the process to each scene's loading, and to a playable build page.</summary>
+    public List<(string Moment, double Seconds)> Launch { get; } = [];
+
+    public double IdleShare { get; private set; }
+
+    public double MinimisedShare { get; private set; }
+
+    public double ResidentMiB { get; private set; }
+
+    public double PeakResidentMiB { get; private set; }
+
+    /// <summary>What is resident but the code of the software rasteriser, which a graphics card's driver does not load.</summary>
+    public double ResidentOfOwnMiB { get; private set; }
+
+    public void Run()
+    {
+        ReturningPlayer(folder.FullName);
+        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
+        AwaitLine(Start("openbox", "--startup", "echo ready"), "ready");
+
+        var game = Start("dotnet", typeof(WindowBench).Assembly.Location, "playable", "--data-dir", folder.FullName);
+        do
+        {
+            var said = AwaitLine(game, "").Split(' ');
+            Launch.Add((said[0], double.Parse(said[^1], Number)));
+        }
+        while (Launch[^1].Moment != PlayableCommand.Said);
+
+
+        Thread.Sleep(Settling);
+        IdleShare = CoreShare(game);
+        (ResidentMiB, PeakResidentMiB) = (Status(game, "VmRSS"), Status(game, "VmHWM"));
+        ResidentOfOwnMiB = ResidentMiB - ResidentOfRasteriser(game);
+
+        Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowminimize", "--sync").WaitForExit();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        MinimisedShare = CoreShare(game);
+    }
+
+    /// <summary>The share of one core that the process takes over a while, from the kernel's count of its ticks.</summary>
+    private static double CoreShare(Process process)
+    {
+        var (ticks, clock) = (Ticks(process), Stopwatch.StartNew());
+        Thread.Sleep(Sampling);
+        return (Ticks(process) - ticks) / TicksPerSecond / clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>Time on the processor so far, in user and in kernel mode, from the fields that follow the name.</summary>
+    private static long Ticks(Process process)
+    {
+        var stat = File.ReadAllText($"/proc/{process.Id}/stat");
+        var fields = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return long.Parse(fields[11], Number) + long.Parse(fields[12], Number);
+    }
+
+    private static double Status(Process process, string field)
+    {
+        var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith(field + ":", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number) / 1024.0;
+    }
+
+    private static double ResidentOfRasteriser(Process process)
+    {
+        var (kibibytes, isRasteriser) = (0L, false);
+        foreach (var line in File.ReadLines($"/proc/{process.Id}/smaps"))
+        {
+            if (char.IsAsciiHexDigit(line[0]))
+                isRasteriser = line.Contains("libLLVM", StringComparison.Ordinal) || line.EndsWith("_dri.so", StringComparison.Ordinal);
+            else if (isRasteriser && line.StartsWith("Rss:", StringComparison.Ordinal))
+                kibibytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number);
+        }
+
+        return kibibytes / 1024.0;
+    }
+
+    private static string AwaitLine(Process process, string start)
+    {
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+                return line;
+        }
+
+        throw new InvalidOperationException($"{process.StartInfo.FileName} ended before it said \"{start}\".");
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in Enumerable.Reverse(started))
+        {
+            if (!process.HasExited)
+                process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+
+        folder.Delete(recursive: true);
+    }
+
+    /// <summary>
+    /// A game in the middle, saved a minute ago: too short an absence for the offline popup, so that the build page
+    /// is left alone as it is and not under a popup.
+    /// </summary>
+    private static void ReturningPlayer(string into)
+    {
+        var aMinuteAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddMinutes(-1) };
+        using var game = Pilot.Start(Saves.Midgame, options => options with { Time = aMinuteAgo });
+        game.Reopen();
+        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(into, Path.GetRelativePath(game.DataFolder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
+    private Process Start(string program, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["DISPLAY"] = display;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        var process = Process.Start(start)!;
+        process.ErrorDataReceived += (_, _) => { };
+        process.BeginErrorReadLine();
+        started.Add(process);
+        return process;
+    }
+}
