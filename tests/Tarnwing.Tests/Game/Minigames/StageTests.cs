@@ -168,6 +168,39 @@ public sealed class StageTests
     }
 
     [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME)]
+    [InlineData(GameMode.RINGS_MINIGAME)]
+    public void A_better_aircraft_flown_as_well_gets_plainly_further(GameMode mode)
+    {
+        var first = StagesWonInARow(mode, "aircraft-pipit-001", most: 12);
+        var last = StagesWonInARow(mode, "aircraft-tarnwing-006", most: first + 5);
+
+        Assert.InRange(first, 0, 9);
+        Assert.Equal(first + 5, last);
+    }
+
+    private static int StagesWonInARow(GameMode mode, string aircraft, int most)
+    {
+        using var game = Pilot.Start(Saves.Finished + (save => save.currentActiveVehicle = aircraft));
+        game.EnterMinigame(mode);
+        for (var won = 0; won < most; won++)
+        {
+            game.Fly(mode switch
+            {
+                GameMode.MISSILE_MINIGAME => new MissileAutopilot(),
+                GameMode.DOGFIGHT_MINIGAME => new DogfightAutopilot(),
+                _ => new RingsAutopilot(),
+            });
+            Assert.InRange(game.Stage.GetElapsedTime(), 0, 90);
+            if (game.OpenPopup != PopupIds.StageVictory)
+                return won;
+            game.Click("fly_on");
+        }
+
+        return most;
+    }
+
+    [Theory]
     [InlineData("tutorial", null)]
     [InlineData("flying", null)]
     [InlineData("flying", "home")]
