@@ -14,10 +14,8 @@ public sealed class DogfightStickView(SceneObject plane, Camera camera, Widget r
 
     public static Widget Build(SceneObject plane, Camera camera)
     {
-        var knob = new Widget().On(Surfaces.Knob).Sized(KnobSide).Pinned(Anchor.Center);
-        var ring = new Widget(knob)
-            .On(new Panel(Palette.Bar.Faded(0.22f), Panel.Round).Outlined(Color.White.Faded(0.6f), 2.5f))
-            .Sized(RingSide).Pinned(Anchor.TopLeft).Untouchable();
+        var (ring, _) = StickView.Drawn(RingSide, KnobSide);
+        ring.Pinned(Anchor.TopLeft).Untouchable();
         ring.Alpha = 0;
         return ring.With(new DogfightStickView(plane, camera, ring)).Named("stick");
     }

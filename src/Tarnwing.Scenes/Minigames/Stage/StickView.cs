@@ -11,11 +11,19 @@ public sealed class StickView(FloatingStick stick, Widget ring, Widget knob) : G
 
     public static Widget Build(FloatingStick stick)
     {
-        var knob = new Widget().On(Surfaces.Knob).Sized(KnobSide).Pinned(Anchor.Center);
+        var (ring, knob) = Drawn(2 * stick.Radius + KnobSide / 2, KnobSide);
+        ring.Pinned(Anchor.Bottom, y: -RestingGap);
+        return ring.With(new StickView(stick, ring, knob)).Named("stick");
+    }
+
+    /// <summary>A stick's faint ring with its knob at the centre, as every minigame draws it.</summary>
+    public static (Widget ring, Widget knob) Drawn(float ringSide, float knobSide)
+    {
+        var knob = new Widget().On(Surfaces.Knob).Sized(knobSide).Pinned(Anchor.Center);
         var ring = new Widget(knob)
             .On(new Panel(Palette.Bar.Faded(0.22f), Panel.Round).Outlined(Color.White.Faded(0.6f), 2.5f))
-            .Sized(2 * stick.Radius + KnobSide / 2).Pinned(Anchor.Bottom, y: -RestingGap);
-        return ring.With(new StickView(stick, ring, knob)).Named("stick");
+            .Sized(ringSide);
+        return (ring, knob);
     }
 
     protected override void OnEnable() => ListenWhileEnabled<TriggerPauseMiniGame>(pause => isPaused = pause.doPause);
