@@ -10,7 +10,6 @@ internal sealed class FrameTimer(GL gl) : IFrameTimer
 
     private readonly uint query = gl.GenQuery();
     private readonly double[] recent = new double[Remembered];
-    private long timedFrames;
     private long began;
     private bool isAwaited;
 
@@ -18,6 +17,8 @@ internal sealed class FrameTimer(GL gl) : IFrameTimer
     public double? GpuMilliseconds { get; private set; }
 
     public double CpuMilliseconds { get; private set; }
+
+    public long TimedFrames { get; private set; }
 
     public void Begin()
     {
@@ -39,7 +40,7 @@ internal sealed class FrameTimer(GL gl) : IFrameTimer
     private void Collect()
     {
         gl.GetQueryObject(query, QueryObjectParameterName.Result, out ulong nanoseconds);
-        recent[timedFrames++ % Remembered] = nanoseconds / 1e6;
+        recent[TimedFrames++ % Remembered] = nanoseconds / 1e6;
         isAwaited = false;
 
         Span<double> sorted = [.. recent];

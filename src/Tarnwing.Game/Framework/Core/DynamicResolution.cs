@@ -24,6 +24,7 @@ public sealed class DynamicResolution : Component
     private double GPUTimeDelta;
     private int ScaleRaiseCounter;
     private uint FrameCount;
+    private long TimedFrames;
 
     private double DesiredFrameTime => 1000 / DesiredFrameRate;
 
@@ -60,7 +61,10 @@ public sealed class DynamicResolution : Component
         if (!SystemEnabled)
             return;
 
-        ReadFrameStatistics();
+        // A frame that was not drawn tells nothing new, and an idle page draws few.
+        if (!ReadFrameStatistics())
+            return;
+
         var headroom = (DesiredFrameTime - GPUFrameTime) / DesiredFrameTime;
         var trend = GPUTimeDelta / DesiredFrameTime;
         if (headroom < 0)
@@ -73,14 +77,17 @@ public sealed class DynamicResolution : Component
 
     protected override void OnDestroy() => ResetScale();
 
-    private void ReadFrameStatistics()
+    private bool ReadFrameStatistics()
     {
-        if (FrameCount++ == 0 || Display.FrameTimer?.GpuMilliseconds is not { } latest)
-            return;
+        var timer = Display.FrameTimer;
+        if (FrameCount++ == 0 || timer?.GpuMilliseconds is not { } latest || timer.TimedFrames == TimedFrames)
+            return false;
 
+        TimedFrames = timer.TimedFrames;
         if (GPUFrameTime != 0)
             GPUTimeDelta = latest - GPUFrameTime;
         GPUFrameTime = latest;
+        return true;
     }
 
     private void CountTowardsRaise(double headroom, double trend)

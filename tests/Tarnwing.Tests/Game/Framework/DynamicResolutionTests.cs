@@ -15,6 +15,8 @@ public sealed class DynamicResolutionTests : IDisposable, IFrameTimer
 
     public double CpuMilliseconds => 0;
 
+    public long TimedFrames { get; private set; }
+
     private DynamicResolution Resolution { get; }
 
     public void Dispose() => run.Dispose();
@@ -45,6 +47,17 @@ public sealed class DynamicResolutionTests : IDisposable, IFrameTimer
     }
 
     [Fact]
+    public void Frames_that_were_not_drawn_leave_the_scale_as_it_is()
+    {
+        Play([40]);
+        run.Step(frames: 600);
+        Play([10]);
+        run.Step(frames: 600);
+
+        Assert.Equal(0.9, Display.RenderScale, 4);
+    }
+
+    [Fact]
     public void Switched_off_it_gives_the_full_scale_back_and_keeps_it()
     {
         Play([40]);
@@ -59,6 +72,7 @@ public sealed class DynamicResolutionTests : IDisposable, IFrameTimer
         foreach (var frameTime in frameTimes)
         {
             GpuMilliseconds = frameTime;
+            TimedFrames++;
             run.Step();
         }
     }
