@@ -5,16 +5,22 @@ using static SDL.SDL_EventType;
 
 namespace Tarnwing.Desktop;
 
-/// <summary>Steps the run sixty times a second and draws it when it has changed. Minimised, it only waits.</summary>
+/// <summary>
+/// Steps the run sixty times a second and draws it when it has changed. A page left alone that shows nothing new is
+/// stepped ten times a second, until the player comes back or something moves. Minimised, it only waits.
+/// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameCalendar calendar)
 {
     private const ulong Second = 1_000_000_000;
     private const ulong FramePeriod = Second / 60;
+    private const int RestingPeriodMs = 100;
+    private const int QuietFramesBeforeRest = 10;
 
     private readonly Speaker speaker = runtime.Own(new Speaker(AudioMixer.Current));
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
     private bool isClosed;
+    private int quietFrames;
 
     public void Run()
     {
@@ -47,15 +53,26 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         lastFrame = now;
 
         window.ShowHand(Canvas.IsPointerOverControl);
-        if (Display.TakeChange())
+        var hasChanged = Display.TakeChange();
+        if (hasChanged)
             window.Draw();
+        quietFrames = hasChanged ? 0 : quietFrames + 1;
     }
+
+    private bool IsResting => quietFrames >= QuietFramesBeforeRest && Input.IsUnattended;
 
     private void Rest()
     {
         if (runtime.IsPaused)
         {
             SDL_WaitEvent(null);
+            return;
+        }
+
+        // The player's first move ends the rest at once.
+        if (IsResting)
+        {
+            SDL_WaitEventTimeout(null, RestingPeriodMs);
             return;
         }
 
