@@ -7,6 +7,7 @@ public static class LoadingScene
     {
         var loading = new LoadingScreen(game);
         loading.Root.Attach(new DynamicResolution());
+        loading.Root.Attach(new StartupCleanup());
         NavigationWiring.AddTo(loading);
         EconomyWiring.AddTo(loading);
         SaveWiring.AddTo(loading);
