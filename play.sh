@@ -7,6 +7,7 @@ source "$root/scripts/needs.sh"
 need_dotnet
 need_packages "${window_packages[@]}"
 
-log=$(dotnet build "$root/src/Tarnwing.Desktop" --configuration Release --verbosity quiet 2>&1) \
+# Compiled ahead of time, as the archives are, the game starts sooner than a build that compiles as it runs.
+log=$(dotnet publish "$root/src/Tarnwing.Desktop" --configuration Release -p:PublishReadyToRun=true --verbosity quiet 2>&1) \
   || fail "the build failed:"$'\n'"$log"
-exec dotnet "$root/artifacts/bin/Tarnwing.Desktop/release/tarnwing.dll" "$@"
+exec dotnet "$root/artifacts/publish/Tarnwing.Desktop/release/tarnwing.dll" "$@"
