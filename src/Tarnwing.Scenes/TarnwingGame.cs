@@ -6,6 +6,7 @@ public static class TarnwingGame
     /// <summary>Registers the scenes with the current run, and opens the splash.</summary>
     public static GameContext Start()
     {
+        GameSettings.LoadAhead();
         var game = new GameContext();
         SceneManager.Register(Constants.SCENE_SPLASH, SplashScene.Build);
         SceneManager.Register(Constants.SCENE_LOADING, () => LoadingScene.Build(game));

@@ -3,7 +3,8 @@ namespace Corvane.Data;
 /// <summary>Every settings asset and database, loaded from <c>content/settings</c>.</summary>
 public sealed class GameSettings
 {
-    private static readonly RunLocal<GameSettings> current = new(() => new GameSettings(App.ContentFolder));
+    private static readonly RunLocal<Task<GameSettings>?> ahead = new(() => null);
+    private static readonly RunLocal<GameSettings> current = new(() => TakeAhead() ?? new GameSettings(App.ContentFolder));
 
     /// <summary>Loads the authored records. The databases' start-up system puts remote values over them.</summary>
     public GameSettings(string contentFolder)
@@ -43,6 +44,28 @@ public sealed class GameSettings
 
     /// <summary>The settings of this run.</summary>
     public static GameSettings Current => current.Value;
+
+    /// <summary>Starts reading the settings on another thread, while the splash shows, for their first use to find.</summary>
+    public static void LoadAhead()
+    {
+        var folder = App.ContentFolder;
+        ahead.Value = Task.Run(() => new GameSettings(folder));
+    }
+
+    private static GameSettings? TakeAhead()
+    {
+        var loading = ahead.Value;
+        ahead.Value = null;
+        try
+        {
+            return loading?.GetAwaiter().GetResult();
+        }
+        catch (Exception)
+        {
+            // Read again on the game's own thread, a fault is reported there as it always was.
+            return null;
+        }
+    }
 
     public IReadOnlyDictionary<string, string> DefaultJsons { get; }
 
