@@ -24,6 +24,13 @@ public static class Assets
         return asset;
     }
 
+    /// <summary>Starts reading an asset on another thread, for its first <see cref="Acquire{T}"/> to find ready.</summary>
+    public static void LoadAhead<T>(string address) where T : class, IAsset<T>
+    {
+        if (Catalogue.PathOf(address) is { } path && !cache.Value.ContainsKey(address))
+            cache.Value.Ahead.TryAdd(address, Task.Run(object () => T.Load(path)));
+    }
+
     public static void Release(string address)
     {
         if (!cache.Value.Remove(address, out var entry))
@@ -53,6 +60,9 @@ public static class Assets
 
     private static T Read<T>(string address, string path) where T : class, IAsset<T>
     {
+        if (cache.Value.TakeAhead(address) is T early)
+            return early;
+
         try
         {
             return T.Load(path);
@@ -66,10 +76,24 @@ public static class Assets
 
     private sealed class Cache : Dictionary<string, (object Asset, int Users)>, IDisposable
     {
+        public Dictionary<string, Task<object>> Ahead { get; } = [];
+
+        /// <summary>What was read ahead, if that went well; a fault is met again on this thread, and reported.</summary>
+        public object? TakeAhead(string address)
+        {
+            if (!Ahead.Remove(address, out var reading))
+                return null;
+
+            ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+            return reading.IsCompletedSuccessfully ? reading.Result : null;
+        }
+
         public void Dispose()
         {
             foreach (var (asset, _) in Values)
                 (asset as IDisposable)?.Dispose();
+            foreach (var address in Ahead.Keys.ToList())
+                (TakeAhead(address) as IDisposable)?.Dispose();
         }
     }
 }

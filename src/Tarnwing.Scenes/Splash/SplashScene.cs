@@ -3,13 +3,18 @@ namespace Tarnwing.Scenes;
 /// <summary>The logo, for the moment before anything has loaded.</summary>
 public static class SplashScene
 {
-    public static IEnumerable<SceneObject> Build() =>
-    [
-        new SceneObject("Splash").With(
-            new LogEventsLimiter(),
-            new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.4f, Constants.SCENE_LOADING)),
-        new Canvas(Depth.LoadingOverlay, Backdrop()),
-    ];
+    public static IEnumerable<SceneObject> Build()
+    {
+        // The logo's drawing is read while the first frame makes ready the rest.
+        Assets.LoadAhead<Sprite>("logo");
+        return
+        [
+            new SceneObject("Splash").With(
+                new LogEventsLimiter(),
+                new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.4f, Constants.SCENE_LOADING)),
+            new Canvas(Depth.LoadingOverlay, Backdrop()),
+        ];
+    }
 
     /// <summary>Also the loading overlay's picture, so that one follows the other without a seam.</summary>
     public static Widget Backdrop() =>

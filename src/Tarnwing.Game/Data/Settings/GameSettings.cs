@@ -52,19 +52,15 @@ public sealed class GameSettings
         ahead.Value = Task.Run(() => new GameSettings(folder));
     }
 
+    /// <summary>What was read ahead, if that went well; a fault is met again on the game's thread, and reported.</summary>
     private static GameSettings? TakeAhead()
     {
-        var loading = ahead.Value;
-        ahead.Value = null;
-        try
-        {
-            return loading?.GetAwaiter().GetResult();
-        }
-        catch (Exception)
-        {
-            // Read again on the game's own thread, a fault is reported there as it always was.
+        if (ahead.Value is not { } reading)
             return null;
-        }
+
+        ahead.Value = null;
+        ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
+        return reading.IsCompletedSuccessfully ? reading.Result : null;
     }
 
     public IReadOnlyDictionary<string, string> DefaultJsons { get; }
