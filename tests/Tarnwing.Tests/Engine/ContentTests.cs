@@ -36,12 +36,28 @@ public sealed class ContentTests : IDisposable
         Assert.Equal("hello", Assets.Acquire<Note>("memo").Text);
     }
 
-    [Theory]
-    [InlineData("missing", "No asset")]
-    [InlineData("../aliases", "No asset")]
-    [InlineData("torn", "could not be read")]
-    public void A_bad_address_or_file_is_an_error_in_the_log_and_no_crash(string address, string reason)
+    [Fact]
+    public void An_asset_read_ahead_is_the_one_that_its_first_user_gets()
     {
+        var readsBefore = Note.Reads;
+        Assets.LoadAhead<Note>("memo");
+        var note = Assets.Acquire<Note>("memo");
+
+        Assert.Equal("hello", note.Text);
+        Assert.Same(note, Assets.Acquire<Note>("memo"));
+        Assert.Equal(readsBefore + 1, Note.Reads);
+    }
+
+    [Theory]
+    [InlineData("missing", "No asset", false)]
+    [InlineData("../aliases", "No asset", false)]
+    [InlineData("torn", "could not be read", false)]
+    [InlineData("torn", "could not be read", true)]
+    public void A_bad_address_or_file_is_an_error_in_the_log_and_no_crash(string address, string reason, bool readAhead)
+    {
+        if (readAhead)
+            Assets.LoadAhead<Sprite>(address);
+
         Assert.Null(run.Spawn(new Probe("", [])).LoadAsset<Sprite>(address, "Icon: "));
 
         Assert.Matches($"^Icon: .*{reason}", Assert.Single(run.Logged).Message);
@@ -85,7 +101,14 @@ public sealed class ContentTests : IDisposable
     {
         public string? Text { get; private set; }
 
-        public static Note Load(string path) => new() { Text = File.ReadAllText(path) };
+        /// <summary>Files read by any test of this class, which run one at a time.</summary>
+        public static int Reads { get; private set; }
+
+        public static Note Load(string path)
+        {
+            Reads++;
+            return new Note { Text = File.ReadAllText(path) };
+        }
 
         public void Dispose() => Text = null;
     }
