@@ -28,7 +28,7 @@ public static class Assets
     public static void LoadAhead<T>(string address) where T : class, IAsset<T>
     {
         if (Catalogue.PathOf(address) is { } path && !cache.Value.ContainsKey(address))
-            cache.Value.Ahead.TryAdd(address, Task.Run(object () => T.Load(path)));
+            cache.Value.Ahead.TryAdd(address, new Ahead<object>(() => T.Load(path)));
     }
 
     public static void Release(string address)
@@ -76,17 +76,9 @@ public static class Assets
 
     private sealed class Cache : Dictionary<string, (object Asset, int Users)>, IDisposable
     {
-        public Dictionary<string, Task<object>> Ahead { get; } = [];
+        public Dictionary<string, Ahead<object>> Ahead { get; } = [];
 
-        /// <summary>What was read ahead, if that went well; a fault is met again on this thread, and reported.</summary>
-        public object? TakeAhead(string address)
-        {
-            if (!Ahead.Remove(address, out var reading))
-                return null;
-
-            ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-            return reading.IsCompletedSuccessfully ? reading.Result : null;
-        }
+        public object? TakeAhead(string address) => Ahead.Remove(address, out var reading) ? reading.Take() : null;
 
         public void Dispose()
         {

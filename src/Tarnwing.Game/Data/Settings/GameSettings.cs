@@ -3,7 +3,7 @@ namespace Corvane.Data;
 /// <summary>Every settings asset and database, loaded from <c>content/settings</c>.</summary>
 public sealed class GameSettings
 {
-    private static readonly RunLocal<Task<GameSettings>?> ahead = new(() => null);
+    private static readonly RunLocal<Ahead<GameSettings>?> ahead = new(() => null);
     private static readonly RunLocal<GameSettings> current = new(() => TakeAhead() ?? new GameSettings(App.ContentFolder));
 
     /// <summary>Loads the authored records. The databases' start-up system puts remote values over them.</summary>
@@ -49,18 +49,14 @@ public sealed class GameSettings
     public static void LoadAhead()
     {
         var folder = App.ContentFolder;
-        ahead.Value = Task.Run(() => new GameSettings(folder));
+        ahead.Value = new Ahead<GameSettings>(() => new GameSettings(folder));
     }
 
-    /// <summary>What was read ahead, if that went well; a fault is met again on the game's thread, and reported.</summary>
     private static GameSettings? TakeAhead()
     {
-        if (ahead.Value is not { } reading)
-            return null;
-
+        var reading = ahead.Value;
         ahead.Value = null;
-        ((Task)reading).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing).GetAwaiter().GetResult();
-        return reading.IsCompletedSuccessfully ? reading.Result : null;
+        return reading?.Take();
     }
 
     public IReadOnlyDictionary<string, string> DefaultJsons { get; }
