@@ -6,8 +6,8 @@ namespace Tarnwing.Desktop;
 /// <summary>Draws the widgets over the world, keeping them in a layer of their own that is drawn again only where they change.</summary>
 /// <remarks>
 /// While the world moves behind still widgets, as when the player turns the hangar round, laying the layer over it
-/// costs far less than drawing every widget again. A change to most of the canvas, as when a list scrolls, is drawn
-/// straight onto the frame instead, and the layer is drawn whole once it holds still.
+/// costs far less than drawing every widget again. Changes to most of the canvas frame after frame, as when a list
+/// scrolls, are drawn straight onto the frame instead, and the layer is drawn whole again once they stop.
 /// </remarks>
 internal sealed class WidgetLayer(GRContext skia) : IDisposable
 {
@@ -15,19 +15,23 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
     private SKSizeI size;
     private SKImage? picture;
     private (Runtime Run, Letterbox Box)? holds;
+    private bool changedMostBefore;
 
     public void Draw(SKCanvas frame, Letterbox box)
     {
         var showing = (Runtime.Current, box);
         var changed = Display.TakeWidgetChange() is { } area ? PixelsOf(area, box) : SKRectI.Empty;
-        if ((long)changed.Width * changed.Height * 2 > (long)box.Area.Width * box.Area.Height)
+        var changedMost = (long)changed.Width * changed.Height * 2 > (long)box.Area.Width * box.Area.Height;
+        var wasChanging = changedMost && changedMostBefore;
+        changedMostBefore = changedMost;
+        if (wasChanging)
         {
             Forget();
             Paint(frame, box);
             return;
         }
 
-        if (holds != showing)
+        if (holds != showing || changedMost)
         {
             Forget();
             Redraw(box, SKRectI.Create(box.Area.Size));

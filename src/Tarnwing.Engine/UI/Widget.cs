@@ -8,6 +8,9 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
     /// <summary>Antialiased edges, a label's shadow and the rounding to whole pixels reach a little past a frame.</summary>
     private const float PaintAllowance = 8;
 
+    /// <summary>A change to more widgets than this is told as one to the whole canvas, which is sooner worked out.</summary>
+    private const int MostWidgetsTraced = 40;
+
     public Sprite? Background { get; set => Repaint(ref field, value); }
 
     /// <summary>Multiplies the colours of the widget's own pictures.</summary>
@@ -177,22 +180,28 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
 
     private Matrix3x2 ParentToCanvas => (Parent as Widget)?.LocalToCanvas ?? Matrix3x2.Identity;
 
-    private Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea(ParentToCanvas);
+    private Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea();
 
     /// <summary>Has the canvas drawn again where the widget was and where it is now.</summary>
     private void Repainted(Rect? before)
     {
-        if (before is { } was && PaintedArea(ParentToCanvas) is { } now)
+        if (before is { } was && PaintedArea() is { } now)
             Display.Invalidate(was.Union(now));
         else
             Display.Invalidate();
     }
 
     /// <summary>Where on the canvas it and everything shown in it may paint; null if that can't be told.</summary>
-    private Rect? PaintedArea(Matrix3x2 parentToCanvas)
+    private Rect? PaintedArea()
+    {
+        var widgetsLeft = MostWidgetsTraced;
+        return PaintedArea(ParentToCanvas, ref widgetsLeft);
+    }
+
+    private Rect? PaintedArea(Matrix3x2 parentToCanvas, ref int widgetsLeft)
     {
         var reach = Reach + PaintAllowance;
-        if (!float.IsFinite(reach))
+        if (!float.IsFinite(reach) || --widgetsLeft < 0)
             return null;
 
         var toCanvas = LocalToParent * parentToCanvas;
@@ -209,7 +218,7 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         for (var i = 0; i < Children.Count && area is not null; i++)
         {
             if (Children[i] is Widget { Active: true, Alpha: > 0 } child)
-                area = child.PaintedArea(toCanvas) is { } inside ? area.Value.Union(inside) : null;
+                area = child.PaintedArea(toCanvas, ref widgetsLeft) is { } inside ? area.Value.Union(inside) : null;
         }
 
         return area;
