@@ -180,10 +180,10 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
 
     private Matrix3x2 ParentToCanvas => (Parent as Widget)?.LocalToCanvas ?? Matrix3x2.Identity;
 
-    private Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea();
+    private protected Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea();
 
     /// <summary>Has the canvas drawn again where the widget was and where it is now.</summary>
-    private void Repainted(Rect? before)
+    private protected void Repainted(Rect? before)
     {
         if (before is { } was && PaintedArea() is { } now)
             Display.Invalidate(was.Union(now));

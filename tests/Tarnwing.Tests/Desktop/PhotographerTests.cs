@@ -55,15 +55,19 @@ public sealed class PhotographerTests
         var count = new Label(Styles.Heading, "125").Sized(200, 40).Pinned(Anchor.Center, 0, 100);
         var card = new Widget { Background = Surfaces.Card }.Sized(300, 120).Pinned(Anchor.Center, 0, 300);
         var glow = new Image(new Glow(Palette.Coin)).Sized(60).Pinned(Anchor.Center, -150, -100);
-        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow));
+        var note = new Label(Styles.Paragraph, "Short").Wide(160);
+        var notes = new Column(note, new Widget { Background = Surfaces.Pill }.Sized(160, 30)).Pinned(Anchor.TopLeft, 20, 20);
+        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes));
 
-        // A hint that bobs by fractions of a pixel, then every other kind of change.
+        // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them.
         Action[] changes =
         [
             () => { },
             .. Enumerable.Repeat<Action>(() => hand.Offset += new Vector2(0, 0.3f), 8),
             () => count.Text = "1,250",
             () => count.Color = Palette.Gain,
+            () => note.Text = "Long enough to wrap, which pushes the pill below it down",
+            () => note.Text = "Short again",
             () => card.Offset += new Vector2(0, -150),
             () => card.Alpha = 0.4f,
             () => card.Tint = Palette.Danger,

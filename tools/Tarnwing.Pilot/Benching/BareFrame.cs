@@ -24,12 +24,13 @@ internal static class BareFrame
         run.Step();
 
         var frame = 0;
-        return (run, () =>
+        return (run, Turn);
+
+        void Turn()
         {
             count.Text = $"{frame}";
             ball.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(frame++ * 0.01f, 0.3f, 0);
         }
-        );
     }
 
     private static Column Rows(Label count) => new(Enumerable.Range(1, RowCount).Select(row =>
