@@ -3,7 +3,7 @@ using Tarnwing.Engine.UI;
 
 namespace Tarnwing.Desktop;
 
-/// <summary>Draws the widgets over the world, keeping them in a layer of their own that is drawn again only where they change.</summary>
+/// <summary>Draws the widgets over the world from a layer of their own, drawn again only where they change.</summary>
 /// <remarks>
 /// While the world moves behind still widgets, as when the player turns the hangar round, laying the layer over it
 /// costs far less than drawing every widget again. Changes to most of the canvas frame after frame, as when a list
@@ -75,7 +75,8 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
     private static SKRectI PixelsOf(Rect area, Letterbox box)
     {
         var scale = box.PixelsPerUnit;
-        var pixels = SKRectI.Ceiling(new SKRect(area.X * scale, area.Y * scale, area.Right * scale, area.Bottom * scale), outwards: true);
+        var scaled = new SKRect(area.X * scale, area.Y * scale, area.Right * scale, area.Bottom * scale);
+        var pixels = SKRectI.Ceiling(scaled, outwards: true);
         return SKRectI.Intersect(pixels, SKRectI.Create(box.Area.Size));
     }
 
@@ -88,7 +89,8 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
         {
             surface?.Dispose();
             size = box.Area.Size;
-            surface = SKSurface.Create(skia, budgeted: true, new SKImageInfo(size.Width, size.Height));
+            var shape = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(skia, budgeted: true, shape);
         }
 
         var canvas = surface.Canvas;

@@ -49,7 +49,7 @@ public static class Display
         set => frameTimer.Value = value;
     }
 
-    /// <summary>Whether a change to the whole picture is waiting to be drawn, so that no part of it need be told.</summary>
+    /// <summary>A change to the whole picture is waiting to be drawn, so that no part of it need be told.</summary>
     internal static bool IsWhollyInvalid => widgetsChanged.Value == Bounds;
 
     /// <summary>Says that the picture has changed. Nothing is drawn until something does.</summary>
@@ -78,8 +78,8 @@ public static class Display
         return hasChanged;
     }
 
-    /// <summary>Tells the host where anything but the world may look different since it last asked, if anywhere.</summary>
-    /// <remarks>That is a widget, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
+    /// <summary>Tells the host where anything but the world may look different since it last asked, if at all.</summary>
+    /// <remarks>A widget, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
     public static Rect? TakeWidgetChange()
     {
         var area = widgetsChanged.Value;

@@ -173,7 +173,7 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         Repainted(before);
     }
 
-    /// <summary>How far past its frame its own painting may reach, in units: infinite if it could be anywhere.</summary>
+    /// <summary>How far past its frame its own painting may reach, in units; infinite if it could be anywhere.</summary>
     private protected virtual float Reach => ReachOf(Background);
 
     private protected static float ReachOf(Sprite? sprite) => sprite?.Reach ?? 0;
@@ -224,7 +224,7 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         return area;
     }
 
-    /// <summary>The pixel that an upright widget's top left corner is drawn at: whole pixels keep edges and text crisp.</summary>
+    /// <summary>The pixel that an upright widget's corner is drawn at: whole pixels keep edges and text crisp.</summary>
     private Vector2 DrawnCorner(Vector2 offset) => Vector2.Round((Frame.Position + offset) * Display.PixelsPerUnit);
 
     private void ApplyTransform(SKCanvas canvas)

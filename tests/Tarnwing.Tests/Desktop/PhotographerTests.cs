@@ -56,7 +56,8 @@ public sealed class PhotographerTests
         var card = new Widget { Background = Surfaces.Card }.Sized(300, 120).Pinned(Anchor.Center, 0, 300);
         var glow = new Image(new Glow(Palette.Coin)).Sized(60).Pinned(Anchor.Center, -150, -100);
         var note = new Label(Styles.Paragraph, "Short").Wide(160);
-        var notes = new Column(note, new Widget { Background = Surfaces.Pill }.Sized(160, 30)).Pinned(Anchor.TopLeft, 20, 20);
+        var pill = new Widget { Background = Surfaces.Pill }.Sized(160, 30);
+        var notes = new Column(note, pill).Pinned(Anchor.TopLeft, 20, 20);
         SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes));
 
         // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them.

@@ -89,7 +89,7 @@ public class Label(TextStyle style, string text = "") : Widget
         if (value == text)
             return;
 
-        // At a fixed width, as a running timer has, a text as tall as the last takes the same room: only it is drawn again.
+        // At a fixed width, as a running timer has, a text as tall as the last takes the same room: only it is redrawn.
         var room = Math.Max(0, width - Padding.Total.X);
         var (before, height) = (AreaBeforeChange(), Height ?? MeasureContent(room).Y);
         text = value;
