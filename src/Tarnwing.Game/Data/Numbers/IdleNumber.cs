@@ -99,12 +99,6 @@ public sealed class IdleNumber(double value, uint exp)
         return mantissa.ToString("0.##", CultureInfo.InvariantCulture) + unit;
     }
 
-    /// <summary>
-    /// The text of a count of whole things, such as medals, which a ring can pay in fractions: what lies below one
-    /// is left out, so that an amount is never shown as more than it is.
-    /// </summary>
-    public string ToWholeString() => (exp == 0 ? new IdleNumber(Math.Floor(value), 0) : this).ToString();
-
     /// <summary>Identity; amounts are compared with the operators.</summary>
     public override bool Equals(object? obj) => ReferenceEquals(this, obj);
 

@@ -11,7 +11,7 @@ public sealed class WalletMarkers(RuntimePlayerStatsScriptable playerStats, Labe
     {
         var stats = playerStats.Data;
         if (!ReferenceEquals(shownAc, stats.AcAmount))
-            acMarkerText.Text = Constants.WithIcon(CurrencyType.AC, (shownAc = stats.AcAmount).ToWholeString());
+            acMarkerText.Text = Constants.WithIcon(CurrencyType.AC, shownAc = stats.AcAmount);
         if (shownHc != stats.hcAmount)
             hcMarker.Text = Constants.WithIcon(CurrencyType.HC, shownHc = stats.hcAmount);
     }

@@ -7,7 +7,7 @@ public sealed record BonusOffer(BaseTransition Visibility, Label Total, Label Pe
 
     public void Show(int icon, string price, IdleNumber reward, float factor)
     {
-        Total.Text = string.Format(BUTTON_FORMAT, icon, price, Constants.WithIcon(CurrencyType.AC, (reward * factor).ToWholeString()));
+        Total.Text = string.Format(BUTTON_FORMAT, icon, price, Constants.WithIcon(CurrencyType.AC, reward * factor));
         Percentage.Text = FormattableString.Invariant($"+{(factor - 1) * 100:0.##}%");
     }
 }

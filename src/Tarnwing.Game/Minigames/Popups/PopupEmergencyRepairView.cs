@@ -16,7 +16,7 @@ public sealed class PopupEmergencyRepairView(
 
     public void UpdateUI(IdleNumber amount, int price)
     {
-        lostAmount.Text = amount.ToWholeString();
+        lostAmount.Text = amount.ToString();
         hcPrice.Text = Constants.WithIcon(CurrencyType.HC, price);
     }
 

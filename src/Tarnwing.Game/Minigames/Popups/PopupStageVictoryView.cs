@@ -24,7 +24,7 @@ public class PopupStageVictoryView(
         string nameKey)
     {
         var adFactor = AdFactor(globalAds);
-        parts.Reward.Text = totalReward.ToWholeString();
+        parts.Reward.Text = totalReward.ToString();
         parts.AdBonus.Show(AdIcon, price: "", totalReward, adFactor);
         parts.AdBonus.Visibility.SetState(adFactor > 1);
         parts.HcBonus.Show((int)CurrencyIcon.HC, hcPrice.ToString(), totalReward, hcPercentage);

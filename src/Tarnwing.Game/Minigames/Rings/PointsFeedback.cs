@@ -21,7 +21,7 @@ public sealed class PointsFeedback(RuntimePlayerStatsScriptable playerData, Labe
     private void Show(OnPassOnRing pass)
     {
         pointsText.Active = true;
-        pointsText.Text = $"{acIconString}{(pass.score * playerData.Data.prestigeMultiplier).ToWholeString()}";
+        pointsText.Text = $"{acIconString}{pass.score * playerData.Data.prestigeMultiplier}";
         animator.Play(ANIMATION_NAME);
         if (Camera.Main is { } camera)
             pointsText.Center = camera.WorldToCanvas(planeTransformReference.Position + pointsPosOffSet).AsVector2();

@@ -98,12 +98,10 @@ public sealed class BuyPieceButton : GameComponent
 
     private void ReadAmount() => AmountToBuy = gameplayData.gameSettingsData.currentAmountToBuy;
 
-    /// <summary>Where Max affords no level, the next level's price, written as every other price is.</summary>
-    private object ShownPrice(PartState part)
-    {
-        var price = totalPrice == IdleNumber.ZERO ? Price(part, forceOneLevelMore: true, ignoreMaxWallet: false) : totalPrice;
-        return price.exp > 2 ? price : (int)MathF.Round((float)price.value);
-    }
+    private object ShownPrice(PartState part) =>
+        totalPrice == IdleNumber.ZERO ? Price(part, forceOneLevelMore: true, ignoreMaxWallet: false)
+        : totalPrice.exp > 2 ? totalPrice
+        : (int)MathF.Round((float)totalPrice.value);
 
     private IdleNumber Price(PartState part, bool forceOneLevelMore, bool ignoreMaxWallet) =>
         Calculator.GetPriceToBuyNextLevel(part, part.amountBought + RealAmountToBuy, forceOneLevelMore, ignoreMaxWallet);

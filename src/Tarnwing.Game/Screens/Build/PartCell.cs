@@ -88,9 +88,7 @@ public sealed class PartCell : GameComponent
         if (!isUnlocked)
             return;
 
-        // Where Max affords no level, the button prices the next one, and the gain beside it is that level's.
-        var levels = Math.Max(buyPartButton.RealAmountToBuy, 1);
-        var gain = Calculator.GetPrevisionSCGenerationBetweenLevels(State.amountBought + levels, State);
+        var gain = Calculator.GetPrevisionSCGenerationBetweenLevels(State.amountBought + buyPartButton.RealAmountToBuy, State);
         var future = LevelPurchase.Coloured($"+{gain}{Constants.PER_SECOND_TEXT}", futureGainsTextColor);
         partGainsText.Text =
             $"{Calculator.GetPrevisionSCGeneration(State, 0)} {Constants.PER_SECOND_TEXT} {(State.LevelsLeft > 0 ? future : "")}";

@@ -9,7 +9,7 @@ public sealed class BalanceMarker(Label marker, CurrencyType currency, RuntimePl
     public void Refresh() => marker.Text = Constants.WithIcon(currency, currency switch
     {
         CurrencyType.SC => playerStats.Data.scAmount,
-        CurrencyType.AC => playerStats.Data.AcAmount.ToWholeString(),
+        CurrencyType.AC => playerStats.Data.AcAmount,
         _ => (object)playerStats.Data.hcAmount,
     });
 

@@ -55,7 +55,7 @@ public sealed class SettingsRecordTests
 
         Assert.Equal(("11", "2.4K"), (missile.GetMinigameObjective(4), missile.GetRewardText(4, multiplier: 2)));
         Assert.Equal([10, 11, 11, 11, 11, 12], Enumerable.Range(0, 6).Select(rings.Data.SetStageMaxRing));
-        Assert.Equal("23 - 480", rings.GetRewardText(5, multiplier: 2));
+        Assert.Equal("23.71 - 480", rings.GetRewardText(5, multiplier: 2));
         Assert.Equal("0", rings.Data.CalculateRingReward(0, distanceToCenter: 9).ToString());
     }
 

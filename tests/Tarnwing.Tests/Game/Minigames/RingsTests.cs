@@ -168,23 +168,6 @@ public sealed class RingsTests
         Assert.InRange(next.Get<RingsController>()!.CurrentLifeTime, lifetime - 0.1f, lifetime);
     }
 
-    [Fact]
-    public void Medals_are_shown_whole_though_rings_pay_fractions_and_the_save_keeps_them()
-    {
-        using var game = Pilot.Start(Saves.Midgame + (save => save.playerStatsData.AcAmount = new(200.75, 0)));
-        game.EnterMinigame(GameMode.RINGS_MINIGAME);
-        Assert.Equal("200", Sight.TextOf("medals"));
-
-        game.PassRings(game.Course.maxRingsOnLevel).Wait(1);
-
-        Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
-        string[] shown = ["medals", "prize", "bonus_ad", "bonus_hc", "reward"];
-        Assert.All(shown, name => Assert.DoesNotMatch(@"\d\.\d", Sight.TextOf(name)));
-        var medals = game.Save.playerStatsData.AcAmount;
-        Assert.Equal((0u, $"{Math.Floor(medals.value)}"), (medals.exp, Sight.TextOf("medals")));
-        Assert.NotEqual(Math.Floor(medals.value), medals.value);
-    }
-
     [Theory]
     [InlineData(1.5, "0:1.500")]
     [InlineData(12.05, "0:12.050")]

@@ -70,17 +70,14 @@ public sealed class BuildPageTests
     }
 
     [Fact]
-    public void Max_spends_what_there_is_and_then_greys_out_showing_what_the_next_level_brings()
+    public void Max_spends_what_there_is_and_then_greys_out()
     {
         using var game = Pilot.Start(Saves.AfterTutorial + (save => save.playerStatsData.scAmount = new(400, 0)));
 
-        game.Click("amount").Click("amount").Click("amount").Click("fuselage/buy").Wait(0.5);
+        game.Click("amount").Click("amount").Click("amount").Click("fuselage/buy");
 
         Assert.Equal(3, Fuselage(game).amountBought);
         Assert.False(game.CanClick("fuselage/buy"));
-        var (gain, price) = (Calculator.GetPrevisionSCGenerationBetweenLevels(4, Fuselage(game)),
-            Calculator.GetPriceToBuyNextLevel(Fuselage(game), 4, forceOneLevelMore: true, ignoreMaxWallet: true));
-        Assert.EndsWith($"+{gain}/s 3/50 {Math.Round(price.value)}", Sight.TextOf("fuselage"));
     }
 
     [Fact]

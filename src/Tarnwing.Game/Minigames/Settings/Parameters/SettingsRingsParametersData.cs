@@ -77,7 +77,7 @@ public sealed class SettingsRingsParametersData : BaseData
     /// <summary>The least and the most that a stage pays when every ring is passed.</summary>
     public string GetRewardsForStage(int currentLevel, float multiplier)
     {
-        return $"{Total(ringRadius - RimMargin).ToWholeString()} - {Total(0).ToWholeString()}";
+        return $"{Total(ringRadius - RimMargin)} - {Total(0)}";
 
         IdleNumber Total(float distance) =>
             CalculateRingReward(currentLevel, distance) * multiplier * SetStageMaxRing(currentLevel);
