@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly WorldRenderer world;
     private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
+    private readonly WidgetLayer widgets;
 
     public FrameRenderer()
     {
@@ -29,6 +30,7 @@ internal sealed class FrameRenderer : IDisposable
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
         skia.SetResourceCacheLimit(SkiaCacheBytes);
         world = new WorldRenderer(Gl);
+        widgets = new WidgetLayer(skia);
     }
 
     public GL Gl { get; }
@@ -40,11 +42,14 @@ internal sealed class FrameRenderer : IDisposable
             Display.PixelsPerUnit = box.PixelsPerUnit;
 
         DrawWorld(framebuffer, box);
-        DrawWidgets(SurfaceFor(framebuffer, box).Canvas, box);
+        skia.ResetContext();
+        widgets.Draw(SurfaceFor(framebuffer, box).Canvas, box);
+        skia.Flush();
     }
 
     public void Dispose()
     {
+        widgets.Dispose();
         target?.Surface.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();
@@ -61,26 +66,6 @@ internal sealed class FrameRenderer : IDisposable
         Gl.Clear(ClearBufferMask.ColorBufferBit);
         world.Draw(framebuffer, box);
         Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-    }
-
-    private void DrawWidgets(SKCanvas canvas, Letterbox box)
-    {
-        skia.ResetContext();
-        var restorePoint = canvas.Save();
-        canvas.ClipRect(box.Area);
-        canvas.Translate(box.Area.Left, box.Area.Top);
-        canvas.Scale(box.PixelsPerUnit);
-        try
-        {
-            Canvas.DrawAll(canvas);
-        }
-        catch (Exception fault)
-        {
-            Log.Exception(fault);
-        }
-
-        canvas.RestoreToCount(restorePoint);
-        skia.Flush();
     }
 
     private SKSurface SurfaceFor(uint framebuffer, Letterbox box)

@@ -13,6 +13,8 @@ public sealed class BitmapSprite(SKImage image) : Sprite, IDisposable
 
     public override Vector2 Size { get; } = new(image.Width, image.Height);
 
+    public override float Reach => 0;
+
     /// <exception cref="InvalidDataException">The bytes are no picture, or an absurdly large one.</exception>
     public static BitmapSprite Decode(byte[] encoded)
     {

@@ -10,6 +10,7 @@ public static class Display
     public const float Dpi = 240;
 
     private static readonly RunLocal<bool> changed = new(() => true);
+    private static readonly RunLocal<Rect?> widgetsChanged = new(() => Bounds);
     private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
     private static readonly RunLocal<float> renderScale = new(() => 1);
     private static readonly RunLocal<IFrameTimer?> frameTimer = new(() => null);
@@ -48,8 +49,26 @@ public static class Display
         set => frameTimer.Value = value;
     }
 
+    /// <summary>A change to the whole picture is waiting to be drawn, so that no part of it need be told.</summary>
+    internal static bool IsWhollyInvalid => widgetsChanged.Value == Bounds;
+
     /// <summary>Says that the picture has changed. Nothing is drawn until something does.</summary>
-    public static void Invalidate() => changed.Value = true;
+    public static void Invalidate()
+    {
+        changed.Value = true;
+        widgetsChanged.Value = Bounds;
+    }
+
+    /// <summary>Says that the widgets have changed within that part of the canvas only.</summary>
+    internal static void Invalidate(Rect area)
+    {
+        changed.Value = true;
+        if (!IsWhollyInvalid)
+            widgetsChanged.Value = widgetsChanged.Value?.Union(area) ?? area;
+    }
+
+    /// <summary>Says that only the world has changed, which counts its changes in <see cref="World.Version"/>.</summary>
+    internal static void InvalidateWorld() => changed.Value = true;
 
     /// <summary>Tells the host whether the picture has changed since it last asked.</summary>
     public static bool TakeChange()
@@ -57,5 +76,14 @@ public static class Display
         var hasChanged = changed.Value;
         changed.Value = false;
         return hasChanged;
+    }
+
+    /// <summary>Tells the host where anything but the world may look different since it last asked, if at all.</summary>
+    /// <remarks>A widget, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
+    public static Rect? TakeWidgetChange()
+    {
+        var area = widgetsChanged.Value;
+        widgetsChanged.Value = null;
+        return area;
     }
 }

@@ -19,6 +19,9 @@ internal sealed class LazySprite : Sprite
 
     public override Vector2 Size => picture.Value?.Size ?? Vector2.One;
 
+    /// <summary>A file holds a drawing or a picture, and neither paints past its rectangle.</summary>
+    public override float Reach => 0;
+
     public static LazySprite For(string address) =>
         known.Value.GetValueOrDefault(address) ?? (known.Value[address] = new LazySprite(address));
 

@@ -25,6 +25,13 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Inset(Edges edges) => new(Position + edges.TopLeft, Vector2.Max(Size - edges.Total, Vector2.Zero));
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other)
+    {
+        var from = Vector2.Min(Position, other.Position);
+        return new Rect(from, Vector2.Max(Position + Size, other.Position + other.Size) - from);
+    }
+
     /// <summary>The largest rectangle of that shape that fits, centred.</summary>
     public Rect Fit(Vector2 shape) => Around(Center, shape * Math.Min(Width / shape.X, Height / shape.Y));
 }

@@ -14,6 +14,9 @@ public abstract class Sprite : IAsset<Sprite>
     /// <summary>The picture at an address, loaded when it is first drawn and kept for the run.</summary>
     public static Sprite At(string address) => LazySprite.For(address);
 
+    /// <summary>How far past its rectangle it may paint, in units; infinite for one that may paint anywhere.</summary>
+    public virtual float Reach => float.PositiveInfinity;
+
     /// <summary>Fills <paramref name="area"/>, with every colour multiplied by <paramref name="tint"/>.</summary>
     public abstract void Draw(SKCanvas canvas, Rect area, Color tint);
 }

@@ -19,6 +19,8 @@ internal sealed class SvgSprite : Sprite, IDisposable
 
     public override Vector2 Size { get; }
 
+    public override float Reach => 0;
+
     public override void Draw(SKCanvas canvas, Rect area, Color tint)
     {
         if (!disposed)

@@ -28,6 +28,8 @@ public class Image(Sprite? sprite = null) : Widget
 
     protected override bool IsSolid => false;
 
+    private protected override float Reach => Math.Max(base.Reach, ReachOf(Sprite));
+
     protected override void Paint(SKCanvas canvas, Rect area, float opacity)
     {
         Background?.Draw(canvas, area, Color.White.Faded(opacity));

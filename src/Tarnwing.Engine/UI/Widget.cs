@@ -5,6 +5,12 @@ namespace Tarnwing.Engine.UI;
 /// <summary>A rectangle of the interface. Its opacity, motion and input switches apply to everything in it.</summary>
 public partial class Widget(params IEnumerable<SceneObject> children) : SceneObject("", children)
 {
+    /// <summary>Antialiased edges, a label's shadow and the rounding to whole pixels reach a little past a frame.</summary>
+    private const float PaintAllowance = 8;
+
+    /// <summary>A change to more widgets than this is told as one to the whole canvas, which is sooner worked out.</summary>
+    private const int MostWidgetsTraced = 40;
+
     public Sprite? Background { get; set => Repaint(ref field, value); }
 
     /// <summary>Multiplies the colours of the widget's own pictures.</summary>
@@ -16,14 +22,31 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         get;
         set
         {
-            if (field != value && IsActiveInScene && (Parent as Widget)?.IsShown != false)
-                Display.Invalidate();
+            if (field == value || !IsActiveInScene || (Parent as Widget)?.IsShown == false)
+            {
+                field = value;
+                return;
+            }
+
+            var before = AreaBeforeChange();
             field = value;
+            Repainted(before);
         }
     } = 1;
 
     /// <summary>Shifts the widget from where its layout put it, without disturbing its neighbours.</summary>
-    public Vector2 Offset { get; set => Repaint(ref field, value); }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            // A shift within the pixel that the widget is drawn from looks the same, and needs no frame.
+            if (IsShown && IsUpright && DrawnCorner(field) == DrawnCorner(value))
+                field = value;
+            else
+                Repaint(ref field, value);
+        }
+    }
 
     public Vector2 Scale { get; set => Repaint(ref field, value); } = Vector2.One;
 
@@ -70,13 +93,16 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
 
     private protected virtual Vector2 DrawnScale => Scale;
 
+    /// <summary>Neither turned nor scaled, and so drawn on whole pixels.</summary>
+    private bool IsUpright => Rotation == 0 && DrawnScale == Vector2.One;
+
     private Matrix3x2 LocalToParent =>
         Matrix3x2.CreateTranslation(-Frame.Size / 2)
         * Matrix3x2.CreateScale(DrawnScale)
         * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
         * Matrix3x2.CreateTranslation(Frame.Center + Offset);
 
-    private Matrix3x2 LocalToCanvas => Parent is Widget parent ? LocalToParent * parent.LocalToCanvas : LocalToParent;
+    private Matrix3x2 LocalToCanvas => LocalToParent * ParentToCanvas;
 
     /// <summary>A point of the canvas, measured from this widget's top left corner.</summary>
     public Vector2 ToLocal(Vector2 canvasPoint) =>
@@ -136,17 +162,76 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         if (EqualityComparer<T>.Default.Equals(field, value))
             return;
 
+        if (!IsShown)
+        {
+            field = value;
+            return;
+        }
+
+        var before = AreaBeforeChange();
         field = value;
-        if (IsShown)
+        Repainted(before);
+    }
+
+    /// <summary>How far past its frame its own painting may reach, in units; infinite if it could be anywhere.</summary>
+    private protected virtual float Reach => ReachOf(Background);
+
+    private protected static float ReachOf(Sprite? sprite) => sprite?.Reach ?? 0;
+
+    private Matrix3x2 ParentToCanvas => (Parent as Widget)?.LocalToCanvas ?? Matrix3x2.Identity;
+
+    private protected Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea();
+
+    /// <summary>Has the canvas drawn again where the widget was and where it is now.</summary>
+    private protected void Repainted(Rect? before)
+    {
+        if (before is { } was && PaintedArea() is { } now)
+            Display.Invalidate(was.Union(now));
+        else
             Display.Invalidate();
     }
 
+    /// <summary>Where on the canvas it and everything shown in it may paint; null if that can't be told.</summary>
+    private Rect? PaintedArea()
+    {
+        var widgetsLeft = MostWidgetsTraced;
+        return PaintedArea(ParentToCanvas, ref widgetsLeft);
+    }
+
+    private Rect? PaintedArea(Matrix3x2 parentToCanvas, ref int widgetsLeft)
+    {
+        var reach = Reach + PaintAllowance;
+        if (!float.IsFinite(reach) || --widgetsLeft < 0)
+            return null;
+
+        var toCanvas = LocalToParent * parentToCanvas;
+        var (from, to) = (new Vector2(-reach), Frame.Size + new Vector2(reach));
+        Span<Vector2> corners = [from, to, new(from.X, to.Y), new(to.X, from.Y)];
+        var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in corners)
+        {
+            var onCanvas = Vector2.Transform(corner, toCanvas);
+            (least, most) = (Vector2.Min(least, onCanvas), Vector2.Max(most, onCanvas));
+        }
+
+        Rect? area = new Rect(least, most - least);
+        for (var i = 0; i < Children.Count && area is not null; i++)
+        {
+            if (Children[i] is Widget { Active: true, Alpha: > 0 } child)
+                area = child.PaintedArea(toCanvas, ref widgetsLeft) is { } inside ? area.Value.Union(inside) : null;
+        }
+
+        return area;
+    }
+
+    /// <summary>The pixel that an upright widget's corner is drawn at: whole pixels keep edges and text crisp.</summary>
+    private Vector2 DrawnCorner(Vector2 offset) => Vector2.Round((Frame.Position + offset) * Display.PixelsPerUnit);
+
     private void ApplyTransform(SKCanvas canvas)
     {
-        if (Rotation == 0 && DrawnScale == Vector2.One)
+        if (IsUpright)
         {
-            // Whole pixels keep edges and text crisp.
-            var corner = Vector2.Round((Frame.Position + Offset) * Display.PixelsPerUnit) / Display.PixelsPerUnit;
+            var corner = DrawnCorner(Offset) / Display.PixelsPerUnit;
             canvas.Translate(corner.X, corner.Y);
             return;
         }

@@ -26,7 +26,7 @@ public static class World
     internal static void Invalidate()
     {
         version.Value++;
-        Display.Invalidate();
+        Display.InvalidateWorld();
     }
 
     internal static void NoteMovement()

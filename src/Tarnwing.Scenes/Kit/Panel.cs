@@ -51,6 +51,8 @@ public sealed record Panel(Color Top, Color Bottom, float Radius = 0)
 
     private sealed class Painted(Panel panel) : Sprite
     {
+        public override float Reach => 0;
+
         public override void Draw(SKCanvas canvas, Rect area, Color tint) => panel.Draw(canvas, area, tint);
     }
 }

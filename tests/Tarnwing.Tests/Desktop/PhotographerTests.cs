@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Tarnwing.Desktop;
+using Tarnwing.Scenes;
 
 namespace Tarnwing.Tests.Desktop;
 
@@ -25,5 +26,68 @@ public sealed class PhotographerTests
         var side = (int)(100 * scale);
         Assert.Equal(side * side, pixels.Count(pixel => pixel == SKColors.Red));
         Assert.Equal(top * width + left, Array.IndexOf(pixels, SKColors.Red));
+    }
+
+    [Fact]
+    public void Widgets_that_change_while_the_world_moves_behind_them_are_never_shown_as_they_were()
+    {
+        using var photographer = new Photographer(540, 960);
+        var drawn = Pictures(photographer, wholeEachTime: false);
+        var whole = Pictures(photographer, wholeEachTime: true);
+
+        foreach (var (step, (one, other)) in drawn.Zip(whole).Index())
+        {
+            var worst = one.Pixels.Zip(other.Pixels, (a, b) => Math.Max(
+                Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue))).Max();
+            Assert.True(worst <= 2, $"After change {step}, a pixel is off by {worst}.");
+        }
+
+        drawn.Concat(whole).ToList().ForEach(picture => picture.Dispose());
+    }
+
+    /// <summary>A picture after each change to the widgets, while a ball rolls behind them.</summary>
+    private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime)
+    {
+        using var run = new Sandbox();
+        var ball = run.Spawn(new SpriteRenderer(Surfaces.Pill, 3));
+        run.Spawn(new Camera { OrthographicSize = 8, Setting = new() { Fill = Color.Hex(0x404a5c) } });
+        var hand = new Image(Sprite.At("hand")).Sized(46).Pinned(Anchor.Center, 0, -300);
+        var count = new Label(Styles.Heading, "125").Sized(200, 40).Pinned(Anchor.Center, 0, 100);
+        var card = new Widget { Background = Surfaces.Card }.Sized(300, 120).Pinned(Anchor.Center, 0, 300);
+        var glow = new Image(new Glow(Palette.Coin)).Sized(60).Pinned(Anchor.Center, -150, -100);
+        var note = new Label(Styles.Paragraph, "Short").Wide(160);
+        var pill = new Widget { Background = Surfaces.Pill }.Sized(160, 30);
+        var notes = new Column(note, pill).Pinned(Anchor.TopLeft, 20, 20);
+        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes));
+
+        // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them.
+        Action[] changes =
+        [
+            () => { },
+            .. Enumerable.Repeat<Action>(() => hand.Offset += new Vector2(0, 0.3f), 8),
+            () => count.Text = "1,250",
+            () => count.Color = Palette.Gain,
+            () => note.Text = "Long enough to wrap, which pushes the pill below it down",
+            () => note.Text = "Short again",
+            () => card.Offset += new Vector2(0, -150),
+            () => card.Alpha = 0.4f,
+            () => card.Tint = Palette.Danger,
+            () => glow.Offset += new Vector2(40, 0),
+            () => hand.Scale = new Vector2(1.4f),
+            () => card.Active = false,
+            () => { },
+        ];
+        var pictures = new List<SKBitmap>();
+        foreach (var (step, change) in changes.Index())
+        {
+            change();
+            ball.Owner.Transform.LocalPosition = new Vector3(step - 8, 0, 0);
+            run.Step();
+            if (wholeEachTime)
+                Display.Invalidate();
+            pictures.Add(photographer.Capture());
+        }
+
+        return pictures;
     }
 }

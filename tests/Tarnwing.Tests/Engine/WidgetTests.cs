@@ -31,6 +31,25 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_label_of_fixed_width_moves_what_follows_it_only_when_its_text_takes_more_or_fewer_lines()
+    {
+        using var run = new Sandbox();
+        var label = new Label(Styles.Paragraph, "Short").Wide(160);
+        var below = new Widget().Tall(30);
+        Show(new Column(label, below).Pinned(Anchor.TopLeft));
+        var top = below.Frame.Y;
+
+        label.Text = "Brief";
+        Assert.Equal(top, below.Frame.Y);
+
+        label.Text = "Long enough to wrap, which pushes what lies below it down";
+        Assert.True(below.Frame.Y > top + 15);
+
+        label.Text = "Short";
+        Assert.Equal(top, below.Frame.Y);
+    }
+
+    [Fact]
     public void A_row_gives_growing_children_what_the_others_leave()
     {
         using var run = new Sandbox();

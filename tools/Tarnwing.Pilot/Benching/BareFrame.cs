@@ -2,7 +2,10 @@ using Tarnwing.Scenes;
 
 namespace Tarnwing.Piloting;
 
-/// <summary>A frame with nothing of the game in it: a ball of 20,000 triangles turning behind a list of rows.</summary>
+/// <summary>
+/// A frame with nothing of the game in it: a ball of 20,000 triangles turning behind a list of rows. A number in the
+/// list counts the frames, so that the rows are drawn every time as well and the frame stays a measure of the machine.
+/// </summary>
 internal static class BareFrame
 {
     private const int Bands = 100;
@@ -16,15 +19,22 @@ internal static class BareFrame
         camera.Transform.LocalPosition = new Vector3(0, 0, -5);
         SceneManager.ActiveScene.Add(ball);
         SceneManager.ActiveScene.Add(camera);
-        SceneManager.ActiveScene.Add(new Canvas(0, Rows().Padded(20, 200).Pinned(Anchor.Fill)));
+        var count = new Label(Styles.Heading);
+        SceneManager.ActiveScene.Add(new Canvas(0, Rows(count).Padded(20, 200).Pinned(Anchor.Fill)));
         run.Step();
 
         var frame = 0;
-        return (run, () => ball.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(frame++ * 0.01f, 0.3f, 0));
+        return (run, Turn);
+
+        void Turn()
+        {
+            count.Text = $"{frame}";
+            ball.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(frame++ * 0.01f, 0.3f, 0);
+        }
     }
 
-    private static Column Rows() => new(Enumerable.Range(1, RowCount).Select(row =>
-        new Row(new Label(Styles.Body, $"Row {row}").Growing(), new Label(Styles.Heading, $"{row * 125}"))
+    private static Column Rows(Label count) => new(Enumerable.Range(1, RowCount).Select(row =>
+        new Row(new Label(Styles.Body, $"Row {row}").Growing(), row == 1 ? count : new Label(Styles.Heading, $"{row * 125}"))
             .On(Surfaces.Card).Padded(16, 8).Tall(40)));
 
     /// <summary>A unit ball in bands of latitude and longitude, two triangles to each cell.</summary>

@@ -36,6 +36,8 @@ public class Button : Control
 
     private protected override Vector2 DrawnScale => Scale * (1 - Squash * SquashDepth);
 
+    private protected override float Reach => Math.Max(base.Reach, ReachOf(DisabledBackground));
+
     private float Squash { get; set => Repaint(ref field, value); }
 
     /// <summary>Does what a click does, whether or not the pointer could reach the button.</summary>

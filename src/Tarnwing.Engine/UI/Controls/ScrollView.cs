@@ -32,12 +32,15 @@ public sealed class ScrollView : Widget
         get => scroll;
         set
         {
-            scroll = Math.Clamp(value, 0, MaxScroll);
+            // The thumb moves with it.
+            Repaint(ref scroll, Math.Clamp(value, 0, MaxScroll));
             Content.Offset = new Vector2(0, -scroll);
         }
     }
 
     protected override bool IsSolid => true;
+
+    private protected override float Reach => Math.Max(base.Reach, ReachOf(Thumb));
 
     /// <summary>Scrolls just far enough to show all of a widget inside it.</summary>
     public void Reveal(Widget inside)

@@ -21,6 +21,9 @@ public sealed class Slider(Sprite track, Sprite fill, Sprite knob) : Control([])
 
     internal override bool KeepsDrags => true;
 
+    private protected override float Reach =>
+        Math.Max(Math.Max(base.Reach, ReachOf(track)), Math.Max(ReachOf(fill), ReachOf(knob)));
+
     internal override void OnDrag(Vector2 point) => Value = (ToLocal(point).X - Frame.Height / 2) / (Frame.Width - Frame.Height);
 
     protected override void Paint(SKCanvas canvas, Rect area, float opacity)

@@ -79,8 +79,25 @@ public class Label(TextStyle style, string text = "") : Widget
 
     private void Show(string value)
     {
-        if (Relayout(ref text, value))
-            Forget();
+        if (Width is not { } width || !IsShown)
+        {
+            if (Relayout(ref text, value))
+                Forget();
+            return;
+        }
+
+        if (value == text)
+            return;
+
+        // At a fixed width, as a running timer has, a text as tall as the last takes the same room: only it is redrawn.
+        var room = Math.Max(0, width - Padding.Total.X);
+        var (before, height) = (AreaBeforeChange(), Height ?? MeasureContent(room).Y);
+        text = value;
+        Forget();
+        if ((Height ?? MeasureContent(room).Y) == height)
+            Repainted(before);
+        else
+            InvalidateLayout();
     }
 
     private void Forget() => (tokens, unbroken, fitted) = (null, null, null);

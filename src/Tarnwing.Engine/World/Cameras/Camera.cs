@@ -66,7 +66,7 @@ public sealed class Camera : Component
     {
         var view = (Area, ViewProjection);
         if (view != lastView)
-            Display.Invalidate();
+            Display.InvalidateWorld();
         lastView = view;
     }
 

@@ -28,7 +28,7 @@ public static class LevelUpPopup
                 new(DAMAGE, Sprite.At("damage"), "stat_damage"),
                 new(LIVES, Sprite.At("heart"), "stat_lives"),
                 new(TURN_SPEED_HORIZONTAL, Sprite.At("turning"), "stat_turning"),
-                new(TURN_SPEED_VERTICAL, Sprite.At("turning"), "stat_climbing"),
+                new(TURN_SPEED_VERTICAL, Sprite.At("climbing"), "stat_climbing"),
             ],
             triggerPopUp = new UIDoTriggerPopupPageComponent(PopupIds.LevelUp),
             audioButtonClose = Sounds.Close,

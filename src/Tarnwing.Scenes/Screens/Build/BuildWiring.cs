@@ -5,24 +5,34 @@ public static class BuildWiring
 {
     private static readonly string[] PartsIds = [PageIds.BuildParts, PageIds.Build, .. PageIds.Dialogs];
 
+    /// <summary>The parts list opens with its own tab and with the build page itself.</summary>
+    private static readonly string[] PartsOpeners = [PageIds.BuildParts, PageIds.Build];
+
     public static void AddTo(GameScreen screen)
     {
         var seen = new UpgradeNotificationControl(screen.Data.UpgradeOptions);
-        var upgradesTab = Tab("tab_upgrades", [PageIds.BuildUpgrades], other: PageIds.BuildParts)
+        var upgradesTab = Tab("tab_upgrades", [PageIds.BuildUpgrades], litBy: [PageIds.BuildUpgrades], dimmedBy: PartsOpeners)
             .Badged(NotificationSystem.FreeUpgrade)
             .Calling(seen.ClearNotification)
             .With(new TutorialComponentReferencer(TutorialController.TutorialSteps.UPGRADE_BUTTON));
         var tabs = new Row(
-            Tab("tab_parts", PartsIds, other: PageIds.BuildUpgrades), upgradesTab, Kit.Spacer(), AmountSelector(screen.Data));
+            Tab("tab_parts", PartsIds, litBy: PartsOpeners, dimmedBy: [PageIds.BuildUpgrades]), upgradesTab, Kit.Spacer(), AmountSelector(screen.Data));
         var lists = new Widget(PartList(screen), UpgradeList(screen.Data));
         screen.Workshop.Add(new Column(tabs.Spaced(6).Padded(new Edges(10, 10, 10, 0)), lists.Growing()));
         screen.Popups.Add(UpgradeOptionsPopup.Build(screen.Game));
     }
 
-    private static Button Tab(string key, string[] pages, string other)
+    private static Button Tab(string key, string[] pages, string[] litBy, string[] dimmedBy)
     {
         var caption = Kit.Text(key, Styles.Heading.At(17));
-        return Kit.Tab(caption, Sounds.BuildTab, pages).Wide(160).With(new TabTextConfig(caption, pages[0], other));
+        var tab = Kit.Tab(caption, Sounds.BuildTab, pages).Wide(160);
+        foreach (var lit in litBy)
+        {
+            foreach (var dimmed in dimmedBy)
+                tab.Attach(new TabTextConfig(caption, lit, dimmed));
+        }
+
+        return tab;
     }
 
     private static TextButton AmountSelector(RuntimeData data)

@@ -95,6 +95,20 @@ public sealed class BuildPageTests
         Assert.Equal(1, Fuselage(game).upgradeList[0].amountBought);
     }
 
+    [Theory]
+    [InlineData(PageIds.BuildParts)]
+    [InlineData("tab_vehicles tab_build")]
+    public void The_open_list_has_the_bright_tab_caption_however_it_was_opened(string clicks)
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial).Click(PageIds.BuildUpgrades);
+        Assert.Equal((0.5f, 1f), Captions(game));
+
+        foreach (var click in clicks.Split(' '))
+            game.Click(click);
+
+        Assert.Equal((1f, 0.5f), Captions(game));
+    }
+
     [Fact]
     public void A_refused_purchase_is_not_reported()
     {
@@ -196,6 +210,11 @@ public sealed class BuildPageTests
     [InlineData(50_000, 1)]
     public void A_bigger_reward_makes_a_bigger_burst(double coins, int size) =>
         Assert.Equal(size, VfxRewardController.GetAmount(new(RewardType.SC, coins, ""), [new(0, 1, "3"), new(1, 10, "3")]));
+
+    private static (float Parts, float Upgrades) Captions(Pilot game) =>
+        (Caption(game, PageIds.BuildParts), Caption(game, PageIds.BuildUpgrades));
+
+    private static float Caption(Pilot game, string tab) => game.Reach(tab).SelfAndDescendants().OfType<Label>().First().Alpha;
 
     private static PartState Fuselage(Pilot game) => game.Save.playerVehiclesStateDatas[0].partsStates[0];
 

@@ -38,14 +38,15 @@ public sealed class RingsTour : ITourLeg
         tour.Shoot($"{PopupIds.StageDefeat}_RINGS");
     }
 
-    /// <summary>A ring close by, with the plane banked hard towards it.</summary>
+    /// <summary>
+    /// The next ring close ahead and in sight, not yet filling the screen. The plane's shadow is not asked for: the
+    /// chase camera looks ahead, over it.
+    /// </summary>
     private static bool IsInMidAction()
     {
         var plane = SceneManager.AllComponents<Flying3DObjectComponent>().Single().Transform;
         var rings = SceneManager.AllComponents<RingsSpawner>().Single().ringPrefab;
-        var bank = plane.Owner.Children.Single(part => part.Name == Tarnwing.Scenes.RingsActors.ModelName)
-            .Transform.LocalEulerAngles.Z;
-        return rings.InPlay.Any(ring => Vector3.Distance(ring.Transform.Position, plane.Position) is > 28 and < 48)
-            && Math.Abs(Angles.Delta(0, bank)) > 25;
+        return rings.InPlay.Any(ring => Vector3.Distance(ring.Transform.Position, plane.Position) is > 30 and < 45
+            && Sight.IsInView(ring, new Edges(60, 160, 60, 160)));
     }
 }
