@@ -9,6 +9,7 @@ internal sealed class Layer : IDisposable
     private readonly uint resolved;
     private readonly uint drawnTo;
     private readonly List<uint> renderbuffers = [];
+    private bool isResolved = true;
 
     public unsafe Layer(GL gl, Shape form)
     {
@@ -35,15 +36,27 @@ internal sealed class Layer : IDisposable
         gl.Viewport(0, 0, Form.Width, Form.Height);
     }
 
-    public void End()
-    {
-        if (drawnTo != resolved)
-            Copy(drawnTo, resolved, 0, 0, (int)Form.Width, (int)Form.Height);
-    }
+    /// <summary>Ends the drawing. Its samples are merged into one picture only when it is first shown.</summary>
+    public void End() => isResolved = drawnTo == resolved;
 
     /// <summary>Stretches the picture over those pixels, which count from the bottom left.</summary>
-    public void CopyTo(uint framebuffer, int left, int bottom, int right, int top) =>
+    /// <remarks>Pixels of the picture's own size take the samples straight, which saves copying the picture twice.</remarks>
+    public void CopyTo(uint framebuffer, int left, int bottom, int right, int top)
+    {
+        if (!isResolved && right - left == Form.Width && top - bottom == Form.Height)
+        {
+            Copy(drawnTo, framebuffer, left, bottom, right, top);
+            return;
+        }
+
+        if (!isResolved)
+        {
+            Copy(drawnTo, resolved, 0, 0, (int)Form.Width, (int)Form.Height);
+            isResolved = true;
+        }
+
         Copy(resolved, framebuffer, left, bottom, right, top);
+    }
 
     public void Dispose()
     {
