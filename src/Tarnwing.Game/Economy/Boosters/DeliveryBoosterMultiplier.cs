@@ -1,7 +1,8 @@
 namespace Corvane.Economy;
 
 /// <summary>Ends the multipliers that have run out, and starts those that were waiting behind them.</summary>
-public sealed class DeliveryBoosterMultiplier(RuntimePlayerBoostsScriptable runtimePlayerBoostsData) : GameComponent
+public sealed class DeliveryBoosterMultiplier(
+    RuntimePlayerDataScriptable playerData, RuntimePlayerBoostsScriptable runtimePlayerBoostsData) : GameComponent
 {
     private const float TICK_SECONDS = 0.5f;
 
@@ -19,6 +20,12 @@ public sealed class DeliveryBoosterMultiplier(RuntimePlayerBoostsScriptable runt
     }
 
     private PlayerBoostsData Boosts => runtimePlayerBoostsData.Data;
+
+    /// <summary>
+    /// The boosters wait for the offline check, which only the hangar holds: an absence that began in a minigame is
+    /// settled on the way back.
+    /// </summary>
+    private bool IsSettled => canStart && !playerData.Data.hasUnsettledAbsence;
 
     /// <summary>Replaces the one change callback.</summary>
     public static void AddOnMultiplierChange(Action? callback) => onMultiplierChange.Value = callback;
@@ -49,7 +56,7 @@ public sealed class DeliveryBoosterMultiplier(RuntimePlayerBoostsScriptable runt
             yield return Wait.Seconds(TICK_SECONDS);
 
             // The settlement of an absence changes the running boosters too, and tells nobody.
-            if (canStart && (ExpireBoosters() || announced != Boosts.GetMultiplierFromActivedBoosters()))
+            if (IsSettled && (ExpireBoosters() || announced != Boosts.GetMultiplierFromActivedBoosters()))
             {
                 Boosts.AnnounceMultiplier();
                 OnMultiplierChangeExecute();

@@ -102,7 +102,7 @@ public sealed class SaveGameTests
         game.Restart();
         Assert.Equal(left, game.Save.lastSaveDateTime);
 
-        game.Save.hasUnsettledAbsence = false;
+        game.Save.unsettledAbsence = null;
         game.Restart();
         Assert.Equal(left.AddHours(3), game.Save.lastSaveDateTime);
     }
