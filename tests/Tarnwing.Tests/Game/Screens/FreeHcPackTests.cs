@@ -97,6 +97,19 @@ public sealed class FreeHcPackTests : IDisposable
         Assert.False(Sight.Shows("gems_free"));
     }
 
+    [Fact]
+    public void A_clock_set_back_does_not_hold_the_watch_button_up_after_the_packs_come_back()
+    {
+        game.Click("free_packs");
+        for (var view = 0; view < Location.repeatedViews; view++)
+            game.Click("watch").WatchAd();
+
+        game.Restart(TimeSpan.FromDays(-30)).DismissGreetings();
+        game.Time.UtcNow += TimeSpan.FromMinutes(Location.cooldownInMinutes);
+
+        Assert.True(game.Settle().Click("free_packs").CanClick("watch"));
+    }
+
     [Theory]
     [InlineData(-24 * 365)]
     [InlineData(24 * 365)]

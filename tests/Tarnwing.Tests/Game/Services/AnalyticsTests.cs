@@ -49,6 +49,15 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_clock_set_back_makes_the_day_of_the_limit_no_longer()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial).Restart(TimeSpan.FromDays(-30));
+        var engagement = game.Restart(TimeSpan.FromHours(21)).Journal("engagement");
+
+        Assert.Equal(2, engagement.Starting("zr_session_start").Count);
+    }
+
+    [Fact]
     public void A_part_begins_a_progression_step_only_the_first_time_and_the_step_is_timed_across_a_restart()
     {
         using var game = Pilot.Start(Saves.AfterTutorial);
