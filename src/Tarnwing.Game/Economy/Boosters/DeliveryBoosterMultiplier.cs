@@ -9,7 +9,6 @@ public sealed class DeliveryBoosterMultiplier(
     private static readonly RunLocal<bool> hasSettled = new(() => false);
     private static readonly RunLocal<Action?> onMultiplierChange = new(() => null);
 
-    private Routine? timer;
     private int? announced;
 
     /// <summary>False until the absence is settled, or boosters would expire before they were paid for it.</summary>
@@ -38,16 +37,7 @@ public sealed class DeliveryBoosterMultiplier(
         ListenWhileEnabled<OnEndLoadGameSystems>(_ => canStart = true);
     }
 
-    protected override void Start() => RestartTimer();
-
-    // A whole tick's wait lets the absence be settled first.
-    protected override void OnPauseChanged(bool paused) => RestartTimer();
-
-    private void RestartTimer()
-    {
-        timer?.Stop();
-        timer = StartRoutine(Ticks());
-    }
+    protected override void Start() => StartRoutine(Ticks());
 
     private IEnumerable<Wait> Ticks()
     {

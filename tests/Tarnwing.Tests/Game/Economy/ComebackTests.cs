@@ -153,6 +153,9 @@ public sealed class ComebackTests
         var running = Assert.Single(game.Save.playerBoostsData.activeBoostersMultiplierList);
         Assert.Empty(game.Save.playerBoostsData.queueToActiveBoosterList);
         Assert.Equal(ends, running.activationDateTime + length, TimeSpan.FromSeconds(2));
+
+        game.Time.UtcNow += running.TimeLeft();
+        Assert.Empty(game.Wait(1).Save.playerBoostsData.activeBoostersMultiplierList);
     }
 
     [Theory]
