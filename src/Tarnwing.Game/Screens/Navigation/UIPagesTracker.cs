@@ -27,18 +27,26 @@ public sealed class UIPagesTracker : GameComponent
     public void GoBackOnePage()
     {
         var lastPage = ActivePage;
-        var target = GetPreviousPage();
-        EnableTracking(false);
-        try
+        StepBack(GetPreviousPage(), lastPage);
+    }
+
+    /// <summary>Goes back to the page that the open one was opened from, as the back key would; a page that it wasn't
+    /// opened from is an ordinary step forward.</summary>
+    /// <param name="page">Home, or null for no page at all, as over a minigame, always counts as a way back.</param>
+    public void ReturnTo(string? page)
+    {
+        var lastPage = ActivePage;
+        if (page is null or PageIds.Build)
+            ForgetTheWayBack();
+        else if (previousPages.TryPeek(out var previous) && previous == page)
+            ActivePage = previousPages.Pop();
+        else
         {
-            Dispatch(new TriggerChangePage(target));
-            if (target == PageIds.Build)
-                Dispatch(new OnPagesReset(lastPage));
+            Dispatch(new TriggerChangePage(page));
+            return;
         }
-        finally
-        {
-            EnableTracking(true);
-        }
+
+        StepBack(page, lastPage);
     }
 
     /// <summary>Lets a page answer the back key as its close button does, while no popup covers it.</summary>
@@ -117,6 +125,22 @@ public sealed class UIPagesTracker : GameComponent
 
         LastPopUp = ActivePopUp ?? LastPopUp;
         ActivePopUp = popup;
+    }
+
+    // The tracker has taken the step already: the request must not count as one more.
+    private void StepBack(string? target, string lastPage)
+    {
+        EnableTracking(false);
+        try
+        {
+            Dispatch(new TriggerChangePage(target));
+            if (target == PageIds.Build)
+                Dispatch(new OnPagesReset(lastPage));
+        }
+        finally
+        {
+            EnableTracking(true);
+        }
     }
 
     private void ForgetTheWayBack()
