@@ -36,7 +36,6 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     public required PlayAudioData audioButtonClick;
     public required PlayAudioData audioIAPBuy;
 
-    private StoreJsonObject.Product? adProduct;
     private Func<bool>? backKey;
 
     public StoreJsonObject.Store? currentStoreData { get; private set; }
@@ -66,8 +65,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
                 Dispatch(new TriggerChangePopupPage(POPUP_FREE_HC_PACKS));
                 break;
             case StoreSettings.CostTypes.ADS:
-                adProduct = product;
-                this.RequestRewardedAd(GameFeature.STORE, OnShowAdEnd);
+                this.RequestRewardedAd(GameFeature.STORE, end => OnShowAdEnd(end, product));
                 break;
             default:
                 if (!CheckHasResourcesAndDebit(product, returnPopup))
@@ -265,11 +263,11 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
         return true;
     }
 
-    private void OnShowAdEnd(OnShowAdEnd end)
+    // Each answer pays the product that its own request was for: one asked for while another's ad shows gets nothing.
+    private void OnShowAdEnd(OnShowAdEnd end, StoreJsonObject.Product product)
     {
-        if (end.isWatchedUntilEnd && adProduct is { } product)
+        if (end.isWatchedUntilEnd)
             Deliver(product, AccrualType.EARNED, end.adLocation);
-        adProduct = null;
     }
 
     private void Deliver(StoreJsonObject.Product product, AccrualType accrual, string? adLocation)
