@@ -30,16 +30,20 @@ public sealed class UIPagesTracker : GameComponent
         StepBack(GetPreviousPage(), lastPage);
     }
 
-    /// <summary>Goes back to the page that the open one was opened from, as the back key would; a page that it wasn't
-    /// opened from is an ordinary step forward.</summary>
+    /// <summary>Goes back to a page that the open one was reached from, as the back key would, however many steps back
+    /// it lies; going to one that it wasn't reached from is an ordinary step forward.</summary>
     /// <param name="page">Home, or null for no page at all, as over a minigame, always counts as a way back.</param>
     public void ReturnTo(string? page)
     {
         var lastPage = ActivePage;
         if (page is null or PageIds.Build)
             ForgetTheWayBack();
-        else if (previousPages.TryPeek(out var previous) && previous == page)
-            ActivePage = previousPages.Pop();
+        else if (previousPages.Contains(page))
+        {
+            while (previousPages.Pop() != page)
+                continue;
+            ActivePage = page;
+        }
         else
         {
             Dispatch(new TriggerChangePage(page));
