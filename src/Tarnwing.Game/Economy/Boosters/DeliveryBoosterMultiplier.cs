@@ -21,10 +21,10 @@ public sealed class DeliveryBoosterMultiplier(
     private PlayerBoostsData Boosts => runtimePlayerBoostsData.Data;
 
     /// <summary>
-    /// The boosters wait for the offline check, which only the hangar holds: an absence that began in a minigame is
-    /// settled on the way back.
+    /// The time the boosters have run to. An absence that began in a minigame is settled on the way back, by the
+    /// hangar's offline check, which then lets them run their course over it: until then they run on the time played.
     /// </summary>
-    private bool IsSettled => canStart && !playerData.Data.hasUnsettledAbsence;
+    private DateTime BoostersNow => Clock.UtcNow - (playerData.Data.unsettledAbsence ?? TimeSpan.Zero);
 
     /// <summary>Replaces the one change callback.</summary>
     public static void AddOnMultiplierChange(Action? callback) => onMultiplierChange.Value = callback;
@@ -46,7 +46,7 @@ public sealed class DeliveryBoosterMultiplier(
             yield return Wait.Seconds(TICK_SECONDS);
 
             // The settlement of an absence changes the running boosters too, and tells nobody.
-            if (IsSettled && (ExpireBoosters() || announced != Boosts.GetMultiplierFromActivedBoosters()))
+            if (canStart && (ExpireBoosters() || announced != Boosts.GetMultiplierFromActivedBoosters()))
             {
                 Boosts.AnnounceMultiplier();
                 OnMultiplierChangeExecute();
@@ -56,17 +56,18 @@ public sealed class DeliveryBoosterMultiplier(
 
     private bool ExpireBoosters()
     {
-        var expired = Boosts.activeBoostersMultiplierList.FindAll(booster => booster.TimeLeft() < TimeSpan.Zero);
+        var now = BoostersNow;
+        var expired = Boosts.activeBoostersMultiplierList.FindAll(booster => booster.TimeLeft(now) < TimeSpan.Zero);
         foreach (var booster in expired)
         {
             Boosts.activeBoostersMultiplierList.Remove(booster);
-            StartQueued(booster.boostId);
+            StartQueued(booster.boostId, now);
         }
 
         return expired.Count > 0;
     }
 
-    private void StartQueued(string id)
+    private void StartQueued(string id, DateTime now)
     {
         if (Boosts.queueToActiveBoosterList.Find(queued => queued.boostId == id) is not { } next)
             return;
@@ -74,5 +75,7 @@ public sealed class DeliveryBoosterMultiplier(
         Boosts.queueToActiveBoosterList.Remove(next);
         Boosts.AddBoosterMultiplier(id, 1);
         Boosts.ActiveBoosterMultiplier(id);
+        if (Boosts.FindActive(id) is { } started)
+            started.activationDateTime = now;
     }
 }

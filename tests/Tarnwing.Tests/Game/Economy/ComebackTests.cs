@@ -159,6 +159,26 @@ public sealed class ComebackTests
     }
 
     [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME)]
+    [InlineData(GameMode.RINGS_MINIGAME)]
+    public void A_booster_runs_out_in_a_minigame_played_on_after_an_absence(GameMode mode)
+    {
+        const string id = "booster-multiplier-d";
+        using var game = Pilot.Start(Saves.Midgame);
+        var boosts = game.Save.playerBoostsData;
+        var length = boosts.FindMultiplierData(id)!.secondsDuration;
+        boosts.AddBoosterMultiplier(id, 1);
+        boosts.UseMultiplier(id);
+
+        game.EnterMinigame(mode).StayAway(TimeSpan.FromMinutes(10));
+        game.Run(length + 1, frameTime: 0.25f);
+
+        Assert.Equal((false, 1), (boosts.IsActive(id), boosts.GetMultiplierFromActivedBoosters()));
+        game.Escape().FinishLoading().DismissGreetings().Wait(1);
+        Assert.Empty(game.Save.playerBoostsData.activeBoostersMultiplierList);
+    }
+
+    [Theory]
     [InlineData(GameMode.IDLE_GAME, false)]
     [InlineData(GameMode.MISSILE_MINIGAME, false)]
     [InlineData(GameMode.DOGFIGHT_MINIGAME, false)]
