@@ -83,6 +83,7 @@ public sealed class SaveStructureTests
     {
         using var game = new SmallGame().StartFrom(SaveJson.Write(new()
         {
+            playerVehiclesStateDatas = [new() { vehicleID = "kite", isBought = true }],
             globalUpgradesState = [new() { elementID = "gone" }],
             playerBoostsData =
             {
