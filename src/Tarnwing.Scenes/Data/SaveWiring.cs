@@ -27,16 +27,25 @@ public static class SaveWiring
     /// <summary>Low on the screen, above the tab bar, where it covers the least of any scene.</summary>
     private static Widget FailureStrip()
     {
-        var message = new Label(Styles.Paragraph.At(15).In(Palette.Text));
-        var strip = Kit.Row(Kit.Icon("warning", 30), message.Growing())
-            .Spaced(10)
-            .On(new Panel(Palette.Bar.Faded(0.94f), 14).Outlined(Palette.Danger, 1.5f))
+        var icon = Kit.Icon("warning", 30);
+        var message = new Label(Styles.Paragraph.At(15).In(Palette.Text).Left);
+        var strip = new Row(icon, message.Growing())
+            .Spaced(12)
             .Padded(14, 9)
             .Wide(500)
             .Pinned(Anchor.Bottom.Centered, y: -(TabBar.Thickness + 40));
-        strip.Attach(new SaveFailureNotice { strip = strip, message = message });
+        strip.Attach(new SaveFailureNotice
+        {
+            strip = strip,
+            icon = icon,
+            message = message,
+            failingLook = (Sprite.At("warning"), Color.White, StripOutlined(Palette.Danger)),
+            workingLook = (Sprite.At("check"), Palette.Gain, StripOutlined(Palette.Gain)),
+        });
         return strip.Named(SaveFailureNotice.NAME);
     }
+
+    private static Panel StripOutlined(Color edge) => new Panel(Palette.Bar.Faded(0.94f), 14).Outlined(edge, 1.5f);
 
     private static Popup RecoveryPopup(SaveRecoveryNotice notice) =>
         Kit.Notice(notice.TitleKey, onClose: null,

@@ -10,7 +10,11 @@ public sealed class SaveFailureNotice : GameComponent
     private const float FADE_SECONDS = 0.25f;
 
     public required Widget strip;
+    public required Image icon;
     public required Label message;
+
+    /// <summary>The picture and the background while saving fails, and once it works again.</summary>
+    public required (Sprite Icon, Color Tint, Sprite Surface) failingLook, workingLook;
 
     private Routine? hideLater;
 
@@ -29,13 +33,19 @@ public sealed class SaveFailureNotice : GameComponent
         if (e.Failure is { } failure)
         {
             message.Phrase = Say("save_failing", failure.ReasonKey is { } key ? Say(key) : failure.Detail);
-            FadeTo(1);
+            Show(failingLook);
             return;
         }
 
         message.Phrase = Say("save_working_again");
-        FadeTo(1);
+        Show(workingLook);
         hideLater = After(SECONDS_TO_SHOW_RECOVERY, () => FadeTo(0));
+    }
+
+    private void Show((Sprite Icon, Color Tint, Sprite Surface) look)
+    {
+        (icon.Sprite, icon.Tint, strip.Background) = look;
+        FadeTo(1);
     }
 
     private void FadeTo(float alpha)
