@@ -15,8 +15,10 @@ public sealed class DatabaseVehiclesScriptable : DatabaseScriptable
     {
         foreach (var vehicle in vehicles.Select(asset => asset.Data))
         {
-            vehicle.partsVehicle = vehicle.partsVehicleIds.ConvertAll(id => parts.GetPartById(id) ?? Unknown<SettingsPartScriptable>(id));
-            vehicle.upgradesVehicle = vehicle.upgradesVehicleIds.ConvertAll(id => upgrades.GetUpgradeById(id) ?? Unknown<SettingsUpgradeScriptable>(id));
+            vehicle.partsVehicle =
+                vehicle.partsVehicleIds.ConvertAll(id => parts.GetPartById(id) ?? Unknown<SettingsPartScriptable>(id));
+            vehicle.upgradesVehicle = vehicle.upgradesVehicleIds.ConvertAll(id =>
+                upgrades.GetUpgradeById(id) ?? Unknown<SettingsUpgradeScriptable>(id));
 
             T Unknown<T>(string id) where T : class
             {

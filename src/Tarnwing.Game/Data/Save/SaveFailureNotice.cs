@@ -1,7 +1,7 @@
 namespace Corvane.Data;
 
-/// <summary>Tells the player, over every scene, while the save can't be written, and once more when it can again.</summary>
-/// <remarks>It is one strip whose text changes, so repeated failures never pile up, and the pointer passes through it.</remarks>
+/// <summary>Tells the player, over every scene, while the save can't be written, and once more when it can.</summary>
+/// <remarks>It is one strip whose text changes, so failures never pile up; the pointer passes through it.</remarks>
 public sealed class SaveFailureNotice : GameComponent
 {
     public const string NAME = "SAVE_FAILING";

@@ -24,7 +24,7 @@ public sealed class SaveFiles
     /// <returns>Why the progress could not be written; null when it was, or when there is none yet.</returns>
     public SaveWriteFailure? Save(PlayerData tree)
     {
-        // A new game owns its first vehicle only once the structure repair has run: until then there is nothing to keep.
+        // A new game owns its first vehicle once the structure repair has run; until then there is nothing to keep.
         if (tree.playerVehiclesStateDatas.Count == 0)
             return null;
 

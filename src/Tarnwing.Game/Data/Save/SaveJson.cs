@@ -38,7 +38,8 @@ public static class SaveJson
             if (type.Type == typeof(PlayerData) && isRecord && member.Set is { } core)
             {
                 member.IsRequired = true;
-                member.Set = (record, value) => core(record, value ?? throw new JsonException($"{member.Name} is null."));
+                member.Set = (record, value) =>
+                    core(record, value ?? throw new JsonException($"{member.Name} is null."));
             }
             else if (member.PropertyType.IsClass && member.Set is { } set)
             {

@@ -1,6 +1,6 @@
 namespace Corvane.Data;
 
-/// <summary>Why the save could not be written: a text key for the kinds that the player can mend, else the system's words.</summary>
+/// <summary>Why the save could not be written: a text key for what a player can mend, else the system's.</summary>
 public sealed record SaveWriteFailure(string? ReasonKey, string Detail)
 {
     public const string FULL = "save_failing_full";

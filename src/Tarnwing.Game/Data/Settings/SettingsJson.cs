@@ -20,7 +20,7 @@ public static class SettingsJson
     /// <inheritdoc cref="Read{T}"/>
     public static object Read(string json, Type type) => Checked(JsonSerializer.Deserialize(json, type, Options));
 
-    /// <summary>Reads a remote value, which replaces the whole record: it must name each of the record's own members.</summary>
+    /// <summary>Reads a remote value, which replaces the whole record, so it must name each member.</summary>
     /// <remarks>
     /// Only nullable members and the id, which the key gives, may be left out. Nested records may be written sparsely,
     /// as the shipped store catalogue is, since the <see cref="SettingsCheck"/> finds what the game can't run on.
@@ -29,10 +29,10 @@ public static class SettingsJson
     public static object ReadWhole(string json, Type type)
     {
         var record = Read(json, type);
-        var given = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!.AsObject();
+        var given = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
         var missing = Options.GetTypeInfo(type).Properties.Where(IsRequiredOfAWholeRecord)
             .Select(member => member.Name)
-            .Where(name => !given.ContainsKey(name))
+            .Where(name => !given.AsObject().ContainsKey(name))
             .ToList();
         return missing.Count == 0 ? record : throw new JsonException($"{string.Join(", ", missing)} missing");
     }

@@ -34,8 +34,10 @@ public sealed class RemoteSettingsTests
     public void A_remote_file_replaces_the_whole_record()
     {
         using var run = new Sandbox();
-        Publish(run, "OfflineProductionConfig", Edited("OfflineProductionConfig", ("hcMultiplyValue", "7"), ("unknown", "1")));
-        Publish(run, "MinigameMenuConfig", Edited("MinigameMenuConfig", "minigameStatus", """{ "rings_minigame": false }"""));
+        Publish(run, "OfflineProductionConfig",
+            Edited("OfflineProductionConfig", ("hcMultiplyValue", "7"), ("unknown", "1")));
+        Publish(run, "MinigameMenuConfig",
+            Edited("MinigameMenuConfig", "minigameStatus", """{ "rings_minigame": false }"""));
         Publish(run, "MinigameRingsParametersConfig", Edited("MinigameRingsParametersConfig", "ringRadius", "9"));
         Publish(run, "BANNER_MEDALS", Edited("BANNER_MEDALS", "titleEn", "\"Sale\""));
 
@@ -65,8 +67,10 @@ public sealed class RemoteSettingsTests
     public void Each_upgrade_takes_the_override_of_its_own_kind()
     {
         using var run = new Sandbox();
-        Publish(run, "GenericUpgradesConfig", Edited("GenericUpgradesConfig", ("increasePricePerPurchase", "3"), ("hcCost", "77")));
-        Publish(run, "OfflineTimeUpgradeConfig", Edited("OfflineTimeUpgradeConfig", ("basePrice", "4500"), ("hcCost", "88")));
+        Publish(run, "GenericUpgradesConfig",
+            Edited("GenericUpgradesConfig", ("increasePricePerPurchase", "3"), ("hcCost", "77")));
+        Publish(run, "OfflineTimeUpgradeConfig",
+            Edited("OfflineTimeUpgradeConfig", ("basePrice", "4500"), ("hcCost", "88")));
 
         StartUp(run);
 

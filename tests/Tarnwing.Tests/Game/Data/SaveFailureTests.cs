@@ -2,6 +2,8 @@ namespace Tarnwing.Tests.Game;
 
 public sealed class SaveFailureTests
 {
+    private const int DiskFullOnWindows = unchecked((int)0x80070070);
+
     [Fact]
     public void The_player_is_told_while_saving_fails_and_once_more_when_it_works_again()
     {
@@ -49,7 +51,7 @@ public sealed class SaveFailureTests
             if (step != AtomicFile.Step.Write)
                 return;
             if (cause == "full")
-                throw new IOException("No space left on device", OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28);
+                throw new IOException("No space left on device", OperatingSystem.IsWindows() ? DiskFullOnWindows : 28);
             if (cause == "denied")
                 throw new UnauthorizedAccessException("Access denied");
             if (cause == "other")

@@ -95,7 +95,8 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("playerBoostsData", "null")]
     [InlineData("globalUpgradesState", "null")]
     [InlineData("playerVehiclesStateDatas", "[]")]
-    public void A_save_that_has_lost_its_core_is_damaged_and_never_replaces_the_last_good_one(string member, string? value)
+    public void A_save_that_has_lost_its_core_is_damaged_and_never_replaces_the_last_good_one(
+        string member, string? value)
     {
         var save = JsonNode.Parse(SaveJson.Write(game.Save))!.AsObject();
         if (value is null)

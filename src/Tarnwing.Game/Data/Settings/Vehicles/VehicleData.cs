@@ -12,7 +12,7 @@ public sealed class VehicleData : BaseData
     public List<string> partsVehicleIds = [];
     public List<string> upgradesVehicleIds = [];
 
-    /// <summary>The assets that the ids name, linked at start-up; an id that names nothing leaves an empty entry.</summary>
+    /// <summary>The assets that the ids name, linked at start-up; an id naming nothing leaves an empty entry.</summary>
     [JsonIgnore]
     public List<SettingsPartScriptable> partsVehicle = [];
 
