@@ -16,6 +16,9 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
 
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>Why the last save could not be written; null while saving works.</summary>
+    public SaveWriteFailure? WriteFailure { get; private set; }
+
     private PlayerData Root => data.PlayerData.Data;
 
     public void LoadGame()
@@ -35,7 +38,13 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
             return;
 
         Root.lastSaveDateTime = Clock.UtcNow - (Root.unsettledAbsence ?? TimeSpan.Zero);
-        files.Save(Root);
+
+        var failure = files.Save(Root);
+        if (failure == WriteFailure)
+            return;
+
+        WriteFailure = failure;
+        Dispatch(new OnSaveWriteChanged(failure));
     }
 
     public void SaveID(IDTypes idType, string id)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class FreeHcPackTests : IDisposable
@@ -88,7 +90,10 @@ public sealed class FreeHcPackTests : IDisposable
     public void Switched_off_the_packs_have_no_button_on_the_HUD_nor_a_card_in_the_stores()
     {
         var remote = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config")).FullName;
-        File.WriteAllText(Path.Combine(remote, "FreeHcPackConfig.json"), """{ "enabled": false, "packsCooldown": 120 }""");
+        var shipped = Path.Combine(App.ContentFolder, "settings", "FreeHcPackConfig.json");
+        var record = JsonNode.Parse(File.ReadAllText(shipped))!;
+        record["enabled"] = false;
+        File.WriteAllText(Path.Combine(remote, "FreeHcPackConfig.json"), record.ToJsonString());
 
         game.Restart();
 
