@@ -81,6 +81,23 @@ public sealed class BuildPageTests
     }
 
     [Fact]
+    public void Max_with_too_few_coins_shows_the_next_level_as_1X_does()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial + (save =>
+        {
+            save.playerVehiclesStateDatas[0].partsStates[0].amountBought = 10;
+            save.playerStatsData.scAmount = IdleNumber.ZERO;
+        }));
+        var oneLevel = (Sight.TextOf("fuselage"), Sight.TextOf("engine"));
+
+        game.Click("amount").Click("amount").Click("amount").Wait(0.5);
+
+        Assert.Equal(oneLevel, (Sight.TextOf("fuselage"), Sight.TextOf("engine")));
+        Assert.DoesNotContain("0", Sight.TextOf("engine/buy").Split(' '));
+        Assert.False(game.CanClick("engine/buy"));
+    }
+
+    [Fact]
     public void Building_a_part_unlocks_the_next_one_and_its_own_upgrade()
     {
         const string upgrade = "aircraft-pipit-001_fuselage-upgrade/buy";
