@@ -206,6 +206,18 @@ public sealed class RingsTests
         Assert.InRange(next.Get<RingsController>()!.CurrentLifeTime, lifetime - 0.1f, lifetime);
     }
 
+    [Fact]
+    public void A_propeller_turns_a_third_of_a_turn_each_second_about_its_shaft()
+    {
+        using var run = new Sandbox();
+        var propeller = run.Spawn(new PropellerAnimation());
+
+        run.Run(1.5);
+
+        var turned = propeller.Transform.LocalRotation;
+        Assert.Equal(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(180)), turned, new Turn());
+    }
+
     [Theory]
     [InlineData(1.5, "0:1.500")]
     [InlineData(12.05, "0:12.050")]
@@ -240,6 +252,13 @@ public sealed class RingsTests
 
     private static SceneObject Named(string name) =>
         SceneManager.ActiveScene.SelfAndDescendants().First(part => part.Name == name);
+
+    private sealed class Turn : IEqualityComparer<Quaternion>
+    {
+        public bool Equals(Quaternion x, Quaternion y) => Math.Abs(Quaternion.Dot(x, y)) > 0.9999f;
+
+        public int GetHashCode(Quaternion obj) => 0;
+    }
 
     private sealed class AboutTheSame(float tolerance) : IEqualityComparer<Vector3>
     {
