@@ -63,7 +63,7 @@ public static class TutorialWiring
     private static TutorialTextBox Below(string key, float gap) => new(key,
         Box(Anchor.Top, FullWidth, y: gap), Arrow(Anchor.Bottom with { Pivot = new Vector2(0.5f, 0) }, 0, y: 4));
 
-    /// <summary>Where a box goes, measured from its target's edge (see <see cref="TutorialPopUp"/>).</summary>
+    /// <summary>Where a box goes, measured from its target (see <see cref="TutorialTextBox"/>).</summary>
     private static Widget Box(Anchor anchor, float width, float x = 0, float y = 0) =>
         new Widget { Width = width }.Pinned(anchor, x, y);
 
