@@ -34,7 +34,7 @@ internal sealed class WindowBench : IDisposable
 
     public void Run()
     {
-        ReturningPlayer(folder.FullName);
+        ReturningCommand.Write(folder.FullName);
         display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
         AwaitLine(Start("openbox", "--startup", "echo ready"), "ready");
 
@@ -115,23 +115,6 @@ internal sealed class WindowBench : IDisposable
         }
 
         folder.Delete(recursive: true);
-    }
-
-    /// <summary>
-    /// A game in the middle, saved a minute ago: too short an absence for the offline popup, so that the build page
-    /// is left alone as it is and not under a popup.
-    /// </summary>
-    private static void ReturningPlayer(string into)
-    {
-        var aMinuteAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddMinutes(-1) };
-        using var game = Pilot.Start(Saves.Midgame, options => options with { Time = aMinuteAgo });
-        game.Reopen();
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(into, Path.GetRelativePath(game.DataFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
     }
 
     private Process Start(string program, params string[] arguments)
