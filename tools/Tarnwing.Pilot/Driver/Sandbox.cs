@@ -7,6 +7,8 @@ public class Sandbox : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    private static readonly RunLocal<Sandbox?> running = new(() => null);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-");
     private Runtime? runtime;
     private int launches;
@@ -42,6 +44,9 @@ public class Sandbox : IDisposable
     public bool WaitsForNetwork { get; set; } = true;
 
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has quit.");
+
+    /// <summary>The sandbox whose run is the current one, for code that is handed only the screen.</summary>
+    public static Sandbox Running => running.Value ?? throw new InvalidOperationException("No sandbox runs on this thread.");
 
     private LogEntry? Fault { get; set; }
 
@@ -118,6 +123,7 @@ public class Sandbox : IDisposable
     private void Launch()
     {
         runtime = new Runtime(Options with { Seed = Options.Seed + 1000 * launches++ });
+        running.Value = this;
         Log.Written += entry =>
         {
             Logged.Add(entry);
