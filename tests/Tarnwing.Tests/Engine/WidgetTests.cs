@@ -123,15 +123,8 @@ public sealed class WidgetTests
         Assert.Equal(90, dial.Offset.X, 0);
 
         run.Run(1);
-        Display.TakeChange();
-        var drawn = 0;
-        for (var frame = 0; frame < 600; frame++)
-        {
-            run.Step();
-            drawn += Display.TakeChange() ? 1 : 0;
-        }
 
-        Assert.InRange(drawn, fewestDrawn, mostDrawn);
+        Assert.InRange(run.CountFramesDrawn(600), fewestDrawn, mostDrawn);
     }
 
     private static T Show<T>(T widget) where T : Widget => SceneManager.ActiveScene.Add(new Canvas(0)).Add(widget);

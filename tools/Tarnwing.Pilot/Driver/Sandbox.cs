@@ -77,6 +77,20 @@ public class Sandbox : IDisposable
         }
     }
 
+    /// <summary>Steps that many frames and counts those in which the window would draw anything.</summary>
+    public int CountFramesDrawn(int frames)
+    {
+        Display.TakeChange();
+        var drawn = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            drawn += Display.TakeChange() ? 1 : 0;
+        }
+
+        return drawn;
+    }
+
     public void Run(double seconds, float frameTime = FrameTime) => Step((int)Math.Ceiling(seconds / frameTime), frameTime);
 
     public void RunUntil(

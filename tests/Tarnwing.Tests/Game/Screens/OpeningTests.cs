@@ -46,15 +46,7 @@ public sealed class OpeningTests
         if (hasAgreed)
             game.FinishLoading().Reach("spotlight");
         game.Wait(5);
-        Display.TakeChange();
 
-        var drawn = 0;
-        for (var frame = 0; frame < 600; frame++)
-        {
-            game.Step();
-            drawn += Display.TakeChange() ? 1 : 0;
-        }
-
-        Assert.InRange(drawn, 0, 11);
+        Assert.InRange(game.CountFramesDrawn(600), 0, 11);
     }
 }
