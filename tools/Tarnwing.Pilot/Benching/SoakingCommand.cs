@@ -54,9 +54,11 @@ internal static class SoakingCommand
     private static void Say(double minute, Showcase showcase)
     {
         using var process = Process.GetCurrentProcess();
-        var (resident, heap) = (process.WorkingSet64 / 1048576.0, GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0);
+        // What the managed heap holds alive, so that garbage not yet collected passes for no growth.
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        var resident = process.WorkingSet64 / 1048576.0;
         Console.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"soaked {minute:0} min: resident {resident:0} MiB, managed heap {heap:0.0} MiB, Skia's cache {showcase.CachedMiB:0.0} MiB, the rest {resident - heap - showcase.CachedMiB:0} MiB"));
+            $"soaked {minute:0} min: resident {resident:0} MiB, managed heap {heap:0.0} MiB alive, Skia's cache {showcase.CachedMiB:0.0} MiB, the rest {resident - heap - showcase.CachedMiB:0} MiB"));
     }
 }

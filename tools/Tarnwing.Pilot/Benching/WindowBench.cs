@@ -38,7 +38,7 @@ internal sealed class WindowBench : IDisposable
     public void Run()
     {
         ReturningPlayer(folder.FullName);
-        StartDisplay();
+        display = StartDisplay();
 
         var game = Start("dotnet", typeof(WindowBench).Assembly.Location, "playable", "--data-dir", folder.FullName);
         do
@@ -65,13 +65,11 @@ internal sealed class WindowBench : IDisposable
     /// </summary>
     public void RestOnEveryScreen(int legsAtOnce)
     {
-        if (display == "")
-            StartDisplay();
-
         var said = new List<string>();
         Parallel.ForEach(Tour.Legs.Keys, new ParallelOptions { MaxDegreeOfParallelism = legsAtOnce }, leg =>
         {
-            var walk = Start("dotnet", typeof(WindowBench).Assembly.Location, "resting", "--legs", leg);
+            // A display each, or one leg's window showing over another's would have that one drawn again.
+            var walk = StartOn(StartDisplay(), "dotnet", typeof(WindowBench).Assembly.Location, "resting", "--legs", leg);
             while (walk.StandardOutput.ReadLine() is { } line)
             {
                 lock (said)
@@ -93,10 +91,12 @@ internal sealed class WindowBench : IDisposable
         }
     }
 
-    private void StartDisplay()
+    /// <summary>A virtual X server with a window manager on it, as a desktop has.</summary>
+    private string StartDisplay()
     {
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
-        AwaitLine(Start("openbox", "--startup", "echo ready"), "ready");
+        var started = ":" + StartOn("", "Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
+        AwaitLine(StartOn(started, "openbox", "--startup", "echo ready"), "ready");
+        return started;
     }
 
     /// <summary>The share of one core that the process takes over a while, from the kernel's count of its ticks.</summary>
@@ -176,11 +176,13 @@ internal sealed class WindowBench : IDisposable
         }
     }
 
-    private Process Start(string program, params string[] arguments)
+    private Process Start(string program, params string[] arguments) => StartOn(display, program, arguments);
+
+    private Process StartOn(string onDisplay, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = onDisplay;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var process = Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { };
