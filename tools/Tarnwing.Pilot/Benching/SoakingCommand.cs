@@ -48,7 +48,8 @@ internal static class SoakingCommand
                 Say(minutesSaid = (int)clock.Elapsed.TotalMinutes, showcase);
         }
 
-        Say(span.TotalMinutes, showcase);
+        if (minutesSaid < (int)span.TotalMinutes)
+            Say(span.TotalMinutes, showcase);
     }
 
     private static void Say(double minute, Showcase showcase)
