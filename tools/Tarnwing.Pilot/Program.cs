@@ -10,5 +10,7 @@ var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
     BenchCommand.Create(),
     PlayableCommand.Create(),
     ReturningCommand.Create(),
+    RestingCommand.Create(),
+    SoakingCommand.Create(),
 };
 return pilot.Parse(args).Invoke();
