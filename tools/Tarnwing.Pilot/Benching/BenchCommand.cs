@@ -125,7 +125,7 @@ internal static class BenchCommand
             window.Run();
             foreach (var (moment, seconds) in window.Launch.SkipLast(1))
                 table.Add($"  launch: {moment}", seconds, "s");
-            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 3.2);
+            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 2);
             table.Add("CPU, build page left alone 10 s", 100 * window.IdleShare, "% core", 10);
             table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
             table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);
