@@ -1,14 +1,16 @@
 using System.Collections;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Corvane.Data;
 
 /// <summary>The save tree as JSON. A tree that was read has a record wherever the game expects one.</summary>
 /// <remarks>
-/// A save without one of its top-level records, or without any vehicle, has lost what the player built, and is
-/// refused as damaged: read as a new game, its first write would replace the last good copy. No amount or count
-/// that is read is below zero.
+/// A save without one of its core records, those marked <see cref="JsonRequiredAttribute"/>, or without any vehicle,
+/// has lost what the player built, and is refused as damaged: read as a new game, its first write would replace the
+/// last good copy. Any other record that the text lacks or gives as null keeps its creation value, as one added since
+/// the save was written must. No amount or count that is read is below zero.
 /// </remarks>
 public static class SaveJson
 {
@@ -22,10 +24,15 @@ public static class SaveJson
     /// <exception cref="JsonException">The text is not a save, or has lost its core.</exception>
     public static PlayerData Read(string? json)
     {
-        var save = JsonSerializer.Deserialize<PlayerData>(json ?? "", options)
-            ?? throw new JsonException("The save is empty.");
+        var save = Read<PlayerData>(json);
         return save.playerVehiclesStateDatas.Count > 0 ? save : throw new JsonException("The save has no vehicle.");
     }
+
+    /// <summary>Reads any record as a part of the save is read.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>, or has lost its core.</exception>
+    public static T Read<T>(string? json)
+        where T : class =>
+        JsonSerializer.Deserialize<T>(json ?? "", options) ?? throw new JsonException("The save is empty.");
 
     private static void KeepTheTreeWhole(JsonTypeInfo type)
     {
@@ -34,10 +41,8 @@ public static class SaveJson
 
         foreach (var member in type.Properties)
         {
-            var isRecord = member.PropertyType.IsClass && member.PropertyType != typeof(string);
-            if (type.Type == typeof(PlayerData) && isRecord && member.Set is { } core)
+            if (member.IsRequired && member.Set is { } core)
             {
-                member.IsRequired = true;
                 member.Set = (record, value) =>
                     core(record, value ?? throw new JsonException($"{member.Name} is null."));
             }

@@ -1,5 +1,7 @@
 using System.IO.Compression;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Tarnwing.Tests.Game;
 
@@ -151,6 +153,18 @@ public sealed class SaveGameTests
     }
 
     [Fact]
+    public void A_record_added_after_a_save_was_written_starts_new_and_a_lost_core_record_damages_the_save()
+    {
+        var older = SaveJson.Read<LaterSave>("""{ "playerStatsData": { "hcAmount": 4 } }""");
+        var withNull = SaveJson.Read<LaterSave>("""{ "playerStatsData": {}, "playerTutorials": null }""");
+
+        Assert.Equal((4, true), (older.playerStatsData.hcAmount, older.playerTutorials.hasStartedTutorials));
+        Assert.True(withNull.playerTutorials.hasStartedTutorials);
+        Assert.Throws<JsonException>(() => SaveJson.Read<LaterSave>("""{ "playerTutorials": {} }"""));
+        Assert.Throws<JsonException>(() => SaveJson.Read<LaterSave>("""{ "playerStatsData": null }"""));
+    }
+
+    [Fact]
     public void A_number_that_JSON_cannot_hold_does_not_stop_the_save()
     {
         using var game = new SmallGame().Start();
@@ -160,6 +174,15 @@ public sealed class SaveGameTests
         game.Restart();
 
         Assert.Equal((5, 1), (game.Save.playerStatsData.hcAmount, game.Save.playerStatsData.prestigeMultiplier));
+    }
+
+    /// <summary>A save of a game that has since added a record, as the root of the save declares one.</summary>
+    private sealed class LaterSave
+    {
+        [JsonRequired]
+        public PlayerStatsData playerStatsData = new();
+
+        public PlayerTutorialData playerTutorials = new() { hasStartedTutorials = true };
     }
 
     private static void AssertJson(string expected, JsonNode? actual) =>
