@@ -10,7 +10,8 @@ namespace Corvane.Data;
 /// A save without one of its core records, those marked <see cref="JsonRequiredAttribute"/>, or without any vehicle,
 /// has lost what the player built, and is refused as damaged: read as a new game, its first write would replace the
 /// last good copy. Any other record that the text lacks or gives as null keeps its creation value, as one added since
-/// the save was written must. No amount or count that is read is below zero.
+/// the save was written must. A number is read as no less than its field's <see cref="AtLeastAttribute"/>, and any
+/// other, an amount or a count, as no less than zero.
 /// </remarks>
 public static class SaveJson
 {
@@ -51,8 +52,12 @@ public static class SaveJson
                 member.Set = (record, value) => SetUnlessNull(set, record, value);
             }
 
-            if (member.Set is { } amount && IsAmount(member.PropertyType))
-                member.Set = (record, value) => amount(record, AtLeastZero(value));
+            if (member.Set is { } number && IsNumber(member.PropertyType))
+            {
+                var least = member.AttributeProvider?.GetCustomAttributes(typeof(AtLeastAttribute), inherit: true)
+                    is [AtLeastAttribute floor] ? floor.Least : 0;
+                member.Set = (record, value) => number(record, AtLeast(least, value));
+            }
 
             // JSON has no NaN or infinity, and one stray number must not cost the player the whole save.
             if (member.PropertyType == typeof(float) || member.PropertyType == typeof(double))
@@ -60,17 +65,17 @@ public static class SaveJson
         }
     }
 
-    private static bool IsAmount(Type type) =>
+    private static bool IsNumber(Type type) =>
         type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double)
         || type == typeof(IdleNumber);
 
-    private static object? AtLeastZero(object? value) => value switch
+    private static object? AtLeast(double least, object? value) => value switch
     {
         IdleNumber { value: < 0 } => IdleNumber.ZERO,
-        int and < 0 => 0,
-        long and < 0 => 0L,
-        float and < 0 => 0f,
-        double and < 0 => 0d,
+        int number when number < least => (int)least,
+        long number when number < least => (long)least,
+        float number when number < least => (float)least,
+        double number when number < least => least,
         _ => value,
     };
 
