@@ -18,9 +18,10 @@ public sealed record SaveWriteFailure(string? ReasonKey, string Detail)
 
     private static string? KindOf(Exception failure, string path)
     {
-        // Something else in the save's place fails in a different way on each system, so look rather than guess.
+        // Something else in the save's place, or in that of the file written first, fails in a different way on each
+        // system, so look rather than guess.
         var folder = Path.GetDirectoryName(path)!;
-        if (File.Exists(folder) || Directory.Exists(path))
+        if (File.Exists(folder) || Directory.Exists(path) || Directory.Exists(AtomicFile.TemporaryOf(path)))
             return BLOCKED;
 
         if (failure is UnauthorizedAccessException)

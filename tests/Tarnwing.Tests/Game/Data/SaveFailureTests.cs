@@ -58,6 +58,7 @@ public sealed class SaveFailureTests
     [InlineData("full", SaveWriteFailure.FULL)]
     [InlineData("denied", SaveWriteFailure.READ_ONLY)]
     [InlineData("folder at the save", SaveWriteFailure.BLOCKED)]
+    [InlineData("folder at the file written first", SaveWriteFailure.BLOCKED)]
     [InlineData("file at the folder", SaveWriteFailure.BLOCKED)]
     [InlineData("other", null)]
     public void Each_reason_is_named_for_the_player(string cause, string? reasonKey)
@@ -79,6 +80,8 @@ public sealed class SaveFailureTests
         };
         if (cause == "folder at the save")
             Directory.CreateDirectory(save);
+        if (cause == "folder at the file written first")
+            Directory.CreateDirectory(AtomicFile.TemporaryOf(save));
         if (cause == "file at the folder")
             File.WriteAllText(folder, "");
 
