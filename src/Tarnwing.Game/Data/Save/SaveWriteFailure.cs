@@ -6,6 +6,7 @@ public sealed record SaveWriteFailure(string? ReasonKey, string Detail)
     public const string FULL = "save_failing_full";
     public const string READ_ONLY = "save_failing_read_only";
     public const string BLOCKED = "save_failing_blocked";
+    public const string UNSOUND = "save_failing_unsound";
 
     private const int DiskFullOnWindows = 112;
     private const int HandleDiskFullOnWindows = 39;

@@ -54,6 +54,21 @@ public sealed class SaveFailureTests
         static Canvas CanvasOf(string path) => Sight.Find(path).SelfAndAncestors().OfType<Canvas>().First();
     }
 
+    [Fact]
+    public void A_save_that_would_not_read_back_is_not_written_and_the_player_is_told()
+    {
+        using var game = new SmallGame().Start();
+        var save = new SaveFiles().Current.FilePath;
+        game.Saver.SaveGame();
+        var written = File.ReadAllText(save);
+
+        game.Save.playerAnalyticsData.unlockedParts.Add(null!);
+        game.Saver.SaveGame();
+
+        Assert.Equal(SaveWriteFailure.UNSOUND, game.Saver.WriteFailure?.ReasonKey);
+        Assert.Equal(written, File.ReadAllText(save));
+    }
+
     [Theory]
     [InlineData("full", SaveWriteFailure.FULL)]
     [InlineData("denied", SaveWriteFailure.READ_ONLY)]
