@@ -20,9 +20,12 @@ public static class AtomicFile
         remove => beforeStep.Value -= value;
     }
 
+    /// <summary>The file that a write fills before it takes the destination's place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
+
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
-        var temporary = path + ".tmp";
+        var temporary = TemporaryOf(path);
         try
         {
             Announce(Step.Create, path);

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Corvane.Data;
 
 /// <summary>The save on disk: the current one, and beside it the last good one to fall back on.</summary>
@@ -30,7 +32,15 @@ public sealed class SaveFiles
 
         // Read back first: a text that the next start would refuse must not replace one that it accepts.
         var json = SaveJson.Write(tree);
-        SaveJson.Read(json);
+        try
+        {
+            SaveJson.Read(json);
+        }
+        catch (JsonException refused)
+        {
+            Log.Alert($"The save was not written, as it would not read back: {refused.Message}");
+            return new(SaveWriteFailure.UNSOUND, refused.Message);
+        }
 
         if (Current.Write(json) is { } failure)
             return failure;

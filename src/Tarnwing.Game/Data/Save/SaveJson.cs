@@ -1,14 +1,17 @@
 using System.Collections;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Corvane.Data;
 
 /// <summary>The save tree as JSON. A tree that was read has a record wherever the game expects one.</summary>
 /// <remarks>
-/// A save without one of its top-level records, or without any vehicle, has lost what the player built, and is
-/// refused as damaged: read as a new game, its first write would replace the last good copy. No amount or count
-/// that is read is below zero.
+/// A save without one of its core records, those marked <see cref="JsonRequiredAttribute"/>, or without any vehicle,
+/// has lost what the player built, and is refused as damaged: read as a new game, its first write would replace the
+/// last good copy. Any other record that the text lacks or gives as null keeps its creation value, as one added since
+/// the save was written must. A number is read as no less than its field's <see cref="AtLeastAttribute"/>, and any
+/// other, an amount or a count, as no less than zero.
 /// </remarks>
 public static class SaveJson
 {
@@ -22,10 +25,15 @@ public static class SaveJson
     /// <exception cref="JsonException">The text is not a save, or has lost its core.</exception>
     public static PlayerData Read(string? json)
     {
-        var save = JsonSerializer.Deserialize<PlayerData>(json ?? "", options)
-            ?? throw new JsonException("The save is empty.");
+        var save = Read<PlayerData>(json);
         return save.playerVehiclesStateDatas.Count > 0 ? save : throw new JsonException("The save has no vehicle.");
     }
+
+    /// <summary>Reads any record as a part of the save is read.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>, or has lost its core.</exception>
+    public static T Read<T>(string? json)
+        where T : class =>
+        JsonSerializer.Deserialize<T>(json ?? "", options) ?? throw new JsonException("The save is empty.");
 
     private static void KeepTheTreeWhole(JsonTypeInfo type)
     {
@@ -34,10 +42,8 @@ public static class SaveJson
 
         foreach (var member in type.Properties)
         {
-            var isRecord = member.PropertyType.IsClass && member.PropertyType != typeof(string);
-            if (type.Type == typeof(PlayerData) && isRecord && member.Set is { } core)
+            if (member.IsRequired && member.Set is { } core)
             {
-                member.IsRequired = true;
                 member.Set = (record, value) =>
                     core(record, value ?? throw new JsonException($"{member.Name} is null."));
             }
@@ -46,8 +52,12 @@ public static class SaveJson
                 member.Set = (record, value) => SetUnlessNull(set, record, value);
             }
 
-            if (member.Set is { } amount && IsAmount(member.PropertyType))
-                member.Set = (record, value) => amount(record, AtLeastZero(value));
+            if (member.Set is { } number && IsNumber(member.PropertyType))
+            {
+                var least = member.AttributeProvider?.GetCustomAttributes(typeof(AtLeastAttribute), inherit: true)
+                    is [AtLeastAttribute floor] ? floor.Least : 0;
+                member.Set = (record, value) => number(record, AtLeast(least, value));
+            }
 
             // JSON has no NaN or infinity, and one stray number must not cost the player the whole save.
             if (member.PropertyType == typeof(float) || member.PropertyType == typeof(double))
@@ -55,17 +65,17 @@ public static class SaveJson
         }
     }
 
-    private static bool IsAmount(Type type) =>
+    private static bool IsNumber(Type type) =>
         type == typeof(int) || type == typeof(long) || type == typeof(float) || type == typeof(double)
         || type == typeof(IdleNumber);
 
-    private static object? AtLeastZero(object? value) => value switch
+    private static object? AtLeast(double least, object? value) => value switch
     {
         IdleNumber { value: < 0 } => IdleNumber.ZERO,
-        int and < 0 => 0,
-        long and < 0 => 0L,
-        float and < 0 => 0f,
-        double and < 0 => 0d,
+        int number when number < least => (int)least,
+        long number when number < least => (long)least,
+        float number when number < least => (float)least,
+        double number when number < least => least,
         _ => value,
     };
 

@@ -6,6 +6,7 @@ public sealed record SaveWriteFailure(string? ReasonKey, string Detail)
     public const string FULL = "save_failing_full";
     public const string READ_ONLY = "save_failing_read_only";
     public const string BLOCKED = "save_failing_blocked";
+    public const string UNSOUND = "save_failing_unsound";
 
     private const int DiskFullOnWindows = 112;
     private const int HandleDiskFullOnWindows = 39;
@@ -18,9 +19,10 @@ public sealed record SaveWriteFailure(string? ReasonKey, string Detail)
 
     private static string? KindOf(Exception failure, string path)
     {
-        // Something else in the save's place fails in a different way on each system, so look rather than guess.
+        // Something else in the save's place, or in that of the file written first, fails in a different way on each
+        // system, so look rather than guess.
         var folder = Path.GetDirectoryName(path)!;
-        if (File.Exists(folder) || Directory.Exists(path))
+        if (File.Exists(folder) || Directory.Exists(path) || Directory.Exists(AtomicFile.TemporaryOf(path)))
             return BLOCKED;
 
         if (failure is UnauthorizedAccessException)

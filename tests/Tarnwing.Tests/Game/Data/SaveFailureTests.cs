@@ -54,10 +54,26 @@ public sealed class SaveFailureTests
         static Canvas CanvasOf(string path) => Sight.Find(path).SelfAndAncestors().OfType<Canvas>().First();
     }
 
+    [Fact]
+    public void A_save_that_would_not_read_back_is_not_written_and_the_player_is_told()
+    {
+        using var game = new SmallGame().Start();
+        var save = new SaveFiles().Current.FilePath;
+        game.Saver.SaveGame();
+        var written = File.ReadAllText(save);
+
+        game.Save.playerAnalyticsData.unlockedParts.Add(null!);
+        game.Saver.SaveGame();
+
+        Assert.Equal(SaveWriteFailure.UNSOUND, game.Saver.WriteFailure?.ReasonKey);
+        Assert.Equal(written, File.ReadAllText(save));
+    }
+
     [Theory]
     [InlineData("full", SaveWriteFailure.FULL)]
     [InlineData("denied", SaveWriteFailure.READ_ONLY)]
     [InlineData("folder at the save", SaveWriteFailure.BLOCKED)]
+    [InlineData("folder at the file written first", SaveWriteFailure.BLOCKED)]
     [InlineData("file at the folder", SaveWriteFailure.BLOCKED)]
     [InlineData("other", null)]
     public void Each_reason_is_named_for_the_player(string cause, string? reasonKey)
@@ -79,6 +95,8 @@ public sealed class SaveFailureTests
         };
         if (cause == "folder at the save")
             Directory.CreateDirectory(save);
+        if (cause == "folder at the file written first")
+            Directory.CreateDirectory(AtomicFile.TemporaryOf(save));
         if (cause == "file at the folder")
             File.WriteAllText(folder, "");
 

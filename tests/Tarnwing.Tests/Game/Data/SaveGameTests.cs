@@ -1,5 +1,7 @@
 using System.IO.Compression;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 
 namespace Tarnwing.Tests.Game;
 
@@ -150,6 +152,41 @@ public sealed class SaveGameTests
         Assert.Equal((0, 0), (game.Save.freeHcPackData.packsAvailable, game.Current.partsStates[0].amountBought));
     }
 
+    [Theory]
+    [InlineData("playerStatsData.prestigeMultiplier", -2, 1)]
+    [InlineData("playerStatsData.prestigeMultiplier", 0, 1)]
+    [InlineData("playerStatsData.prestigeMultiplier", 0.5, 1)]
+    [InlineData("playerStatsData.prestigeMultiplier", 1.24, 1.24)]
+    [InlineData("runtimeMinigameDatabaseData.missilePlayerData.currentWave", 0, 1)]
+    [InlineData("runtimeMinigameDatabaseData.dogfightPlayerData.currentWave", -3, 1)]
+    [InlineData("runtimeMinigameDatabaseData.dogfightPlayerData.currentStage", -3, 0)]
+    [InlineData("runtimeMinigameDatabaseData.ringsPlayerData.currentLevel", -1, 0)]
+    public void A_number_below_the_least_that_the_game_runs_on_loads_as_that_least(
+        string field, double saved, double loaded)
+    {
+        using var run = new Sandbox();
+        var save = JsonNode.Parse(SaveJson.Write(new() { playerVehiclesStateDatas = [new() { vehicleID = "kite" }] }))!;
+        var (path, name) = (field[..field.LastIndexOf('.')], field[(field.LastIndexOf('.') + 1)..]);
+        Member(save)[name] = saved;
+
+        var read = JsonNode.Parse(SaveJson.Write(SaveJson.Read(save.ToJsonString())))!;
+
+        Assert.Equal(loaded, (double)Member(read)[name]!, precision: 5);
+        JsonObject Member(JsonNode tree) => path.Split('.').Aggregate(tree, (node, key) => node[key]!).AsObject();
+    }
+
+    [Fact]
+    public void A_record_added_after_a_save_was_written_starts_new_and_a_lost_core_record_damages_the_save()
+    {
+        var older = SaveJson.Read<LaterSave>("""{ "playerStatsData": { "hcAmount": 4 } }""");
+        var withNull = SaveJson.Read<LaterSave>("""{ "playerStatsData": {}, "playerTutorials": null }""");
+
+        Assert.Equal((4, true), (older.playerStatsData.hcAmount, older.playerTutorials.hasStartedTutorials));
+        Assert.True(withNull.playerTutorials.hasStartedTutorials);
+        Assert.Throws<JsonException>(() => SaveJson.Read<LaterSave>("""{ "playerTutorials": {} }"""));
+        Assert.Throws<JsonException>(() => SaveJson.Read<LaterSave>("""{ "playerStatsData": null }"""));
+    }
+
     [Fact]
     public void A_number_that_JSON_cannot_hold_does_not_stop_the_save()
     {
@@ -160,6 +197,15 @@ public sealed class SaveGameTests
         game.Restart();
 
         Assert.Equal((5, 1), (game.Save.playerStatsData.hcAmount, game.Save.playerStatsData.prestigeMultiplier));
+    }
+
+    /// <summary>A save of a game that has since added a record, as the root of the save declares one.</summary>
+    private sealed class LaterSave
+    {
+        [JsonRequired]
+        public PlayerStatsData playerStatsData = new();
+
+        public PlayerTutorialData playerTutorials = new() { hasStartedTutorials = true };
     }
 
     private static void AssertJson(string expected, JsonNode? actual) =>

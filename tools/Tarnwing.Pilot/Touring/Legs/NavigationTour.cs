@@ -33,6 +33,13 @@ public sealed class NavigationTour : ITourLeg
         tour.Shoot(SaveFailureNotice.NAME + "-read-only");
 
         AtomicFile.BeforeStep -= Refuse;
+        var unlocked = game.Save.playerAnalyticsData.unlockedParts;
+        unlocked.Add(null!);
+        game.Game.Save.SaveGame();
+        game.Settle();
+        tour.Shoot(SaveFailureNotice.NAME + "-unsound");
+
+        unlocked.Remove(null!);
         game.Game.Save.SaveGame();
         game.Settle();
         tour.Shoot(SaveFailureNotice.NAME + "-again");

@@ -3,6 +3,10 @@ using System.Text.Json.Serialization;
 namespace Corvane.Data;
 
 /// <summary>The root of the save. Field names are its JSON keys, so renaming one loses what players saved.</summary>
+/// <remarks>
+/// The records marked <see cref="JsonRequiredAttribute"/> are the save's core: a save without one of them is damaged.
+/// Add a record without the mark, since every save written before it lacks it, and the save then starts it new.
+/// </remarks>
 public sealed class PlayerData : IEntityId
 {
     // The members are written in the order of the fields. Those before the vehicles say so, since the vehicles are
@@ -18,28 +22,56 @@ public sealed class PlayerData : IEntityId
     [JsonPropertyOrder(BeforeVehicles)]
     public string currentActiveVehicle = "";
 
+    [JsonRequired]
     [JsonPropertyOrder(BeforeVehicles)]
     public PlayerStatsData playerStatsData = new();
 
+    [JsonRequired]
     [JsonPropertyOrder(BeforeVehicles)]
     public PlayerStoreData playerStoreData = new();
 
     [JsonIgnore]
     public List<PlayerVehicleStateData> playerVehiclesStateDatas = new CorvaneList<PlayerVehicleStateData>();
 
+    [JsonRequired]
     public PlayerBoostsData playerBoostsData = new();
+
+    [JsonRequired]
     public PlayerDailyRewardData playerDailyRewardData = new();
+
+    [JsonRequired]
     public RuntimeMinigameDatabaseData runtimeMinigameDatabaseData = new();
+
+    [JsonRequired]
     public PlayerTutorialData playerTutorials = new();
+
+    [JsonRequired]
     public RuntimeAutoClickerData autoClickerData = new();
+
+    [JsonRequired]
     public RuntimeUpgradeOptionsData upgradeOptionsData = new();
+
+    [JsonRequired]
     public RuntimeFreeHcPackData freeHcPackData = new();
+
+    [JsonRequired]
     public PlayerConfigs playerConfigs = new();
+
+    [JsonRequired]
     public PlayerAnalyticsData playerAnalyticsData = new();
+
+    [JsonRequired]
     public List<UpgradeState> globalUpgradesState = new CorvaneList<UpgradeState>();
+
+    [JsonRequired]
     public RuntimeQualityOfLifeData qualityOfLifeData = new();
+
+    [JsonRequired]
     public RuntimeOfferBannerData offerBannerData = new();
+
+    [JsonRequired]
     public RuntimeTimeDurationProductsData timeDurationProductsData = new();
+
     public DateTime lastSaveDateTime;
     public DateTime cleverTapLastDaySent;
     public bool isNewGame = true;
@@ -63,6 +95,7 @@ public sealed class PlayerData : IEntityId
     private readonly Stack<(int Index, PlayerVehicleStateData Vehicle)> shelvedVehicles = [];
 
     // The save lists the shelved vehicles too, each in its old place.
+    [JsonRequired]
     [JsonInclude]
     [JsonPropertyName(nameof(playerVehiclesStateDatas))]
     [JsonObjectCreationHandling(JsonObjectCreationHandling.Replace)]

@@ -11,7 +11,10 @@ public sealed class PlayerStatsData
 
     public int prestigeAmount;
     public int prestigePartCompletedBonus;
+
+    [AtLeast(1)]
     public float prestigeMultiplier = 1;
+
     public IdleNumber AcAmount = IdleNumber.ZERO;
 
     /// <summary>In play it changes only through AddHC and RemoveHC, which report the change.</summary>
