@@ -10,6 +10,7 @@ public static class SaveWiring
         loading.AddSystem(LoadingStep.Save, SystemAndStatusPair.For(game.Save));
         loading.AddSystem(LoadingStep.SaveNotice, SystemAndStatusPair.For(notice));
         loading.AddSystem(LoadingStep.SaveRepair, StructureRepair(game.Data, game.Settings));
+        loading.Notices.Add(FailureStrip());
     }
 
     /// <summary>Runs after the save controller and the settings databases.</summary>
@@ -22,6 +23,29 @@ public static class SaveWiring
             boostsDatabase = settings.Boosters,
             upgradesDatabase = settings.Upgrades,
         });
+
+    /// <summary>Low on the screen, above the tab bar, where it covers the least of any scene.</summary>
+    private static Widget FailureStrip()
+    {
+        var icon = Kit.Icon("warning", 30);
+        var message = new Label(Styles.Paragraph.At(15).In(Palette.Text).Left);
+        var strip = new Row(icon, message.Growing())
+            .Spaced(12)
+            .Padded(14, 9)
+            .Wide(500)
+            .Pinned(Anchor.Bottom.Centered, y: -(TabBar.Thickness + 40));
+        strip.Attach(new SaveFailureNotice
+        {
+            strip = strip,
+            icon = icon,
+            message = message,
+            failingLook = (Sprite.At("warning"), Color.White, StripOutlined(Palette.Danger)),
+            workingLook = (Sprite.At("check"), Palette.Gain, StripOutlined(Palette.Gain)),
+        });
+        return strip.Named(SaveFailureNotice.NAME);
+    }
+
+    private static Panel StripOutlined(Color edge) => new Panel(Palette.Bar.Faded(0.94f), 14).Outlined(edge, 1.5f);
 
     private static Popup RecoveryPopup(SaveRecoveryNotice notice) =>
         Kit.Notice(notice.TitleKey, onClose: null,

@@ -17,7 +17,7 @@ public static class EconomyWiring
             new DeliveryPart(data.PlayerData),
             new DeliveryUpgrade(data.PlayerData),
             new DeliveryGlobalReward(data.PlayerData),
-            new DeliveryBoosterMultiplier(data.PlayerBoosts));
+            new DeliveryBoosterMultiplier(data.PlayerData, data.PlayerBoosts));
         var generator = new SceneObject("Generator").With(new ScGeneratorController(data.PlayerData));
         return new SceneObject("Economy", systems, generator).With(
             new HandleVehicleChangeCalculation(data.PlayerVehicleState, data.VehicleCalculation),

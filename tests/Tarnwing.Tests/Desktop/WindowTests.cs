@@ -70,8 +70,12 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
     [InlineData("TERM", "no-such-device")]
     public void Every_way_of_quitting_writes_the_save_with_or_without_sound(string? signal, string sound)
     {
+        // A new game has nothing to keep until it owns its first aircraft, after the privacy popup.
+        Pilot.Start(Saves.AfterTutorial, options => options with { DataFolder = data.FullName }).Dispose();
+        var saved = File.ReadAllBytes(Path.Combine(data.FullName, "Vox", "-1306351237"));
+
         using var game = desktop.Open("tarnwing", ["--dev", "--data-dir", data.FullName], $"SDL_AUDIO_DRIVER={sound}");
-        while (!game.ReadLine().Contains("A new save is initializing"))
+        while (!game.ReadLine().Contains("SESSION ID IS"))
             continue;
 
         if (signal is null)
@@ -81,7 +85,7 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
 
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Unread, line => line.StartsWith("exception"));
-        Assert.NotEmpty(Directory.GetFiles(Path.Combine(data.FullName, "Vox")));
+        Assert.NotEqual(saved, File.ReadAllBytes(Path.Combine(data.FullName, "Vox", "-1306351237")));
     }
 
     [Fact]

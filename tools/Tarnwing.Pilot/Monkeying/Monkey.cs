@@ -290,7 +290,8 @@ public sealed class Monkey
 
     private void Restart()
     {
-        var left = game.Game.Save.IsInitialized ? game.Save : null;
+        // A new game owns nothing to keep until the structure repair gives it its first aircraft.
+        var left = game.Game.Save.IsInitialized && game.Save.playerVehiclesStateDatas.Count > 0 ? game.Save : null;
         var after = SomeTime() * SomeDirection();
         secondsPlayed += Clock.RealTime;
         absences.Leaving(after);

@@ -16,6 +16,7 @@ public sealed class RewardedAdBlockerComponent(
     private int viewsCount;
     private Routine? countdown;
     private bool isInitialized;
+    private TimeSpan? windowLength;
 
     /// <summary>What the button said before the countdown took its place.</summary>
     private (string Text, Phrase? Phrase)? defautText;
@@ -25,12 +26,13 @@ public sealed class RewardedAdBlockerComponent(
 
     private RewardedAdsLocation? Limits => adsConfig.Data.GetRewardedData(location);
 
+    /// <summary>The end of a window that began now: no window ends later, whatever the clock did meanwhile.</summary>
+    private DateTime LatestEnd => Clock.Now + (windowLength ??= TimeSpan.FromMinutes(Limits?.cooldownInMinutes ?? 0));
+
     /// <summary>Starts the window anew from now.</summary>
     public void SetAdTimer()
     {
-        dateTimeEndAdCoolDown = Clock.Now.AddMinutes(Limits?.cooldownInMinutes ?? 0);
-        Preferences.SetString(saveTimerKey, dateTimeEndAdCoolDown.ToString("s", CultureInfo.InvariantCulture));
-        Preferences.Save();
+        StoreEnd(LatestEnd);
         RestartCountdown();
     }
 
@@ -103,7 +105,20 @@ public sealed class RewardedAdBlockerComponent(
         countdown = this.CountDown(buttonTextTimerText, TimeLeft, Countdown.HoursMinutesSeconds, OnEndTimer);
     }
 
-    private TimeSpan TimeLeft() => dateTimeEndAdCoolDown - Clock.Now;
+    private TimeSpan TimeLeft()
+    {
+        // A window ends no later than its whole length from now, or a clock set back would hold the button up.
+        if (dateTimeEndAdCoolDown > LatestEnd)
+            StoreEnd(LatestEnd);
+        return dateTimeEndAdCoolDown - Clock.Now;
+    }
+
+    private void StoreEnd(DateTime end)
+    {
+        dateTimeEndAdCoolDown = end;
+        Preferences.SetString(saveTimerKey, end.ToString("s", CultureInfo.InvariantCulture));
+        Preferences.Save();
+    }
 
     private void OnEndTimer()
     {

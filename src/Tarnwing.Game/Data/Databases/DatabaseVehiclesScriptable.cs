@@ -10,17 +10,22 @@ public sealed class DatabaseVehiclesScriptable : DatabaseScriptable
     public SettingsVehicleScriptable? GetVehicleById(string? id) => vehicles.Find(vehicle => vehicle.Data.id == id);
 
     /// <summary>Links each vehicle to the assets that its id lists name.</summary>
-    /// <exception cref="InvalidDataException">An id names nothing; the id lists are never remote.</exception>
+    /// <remarks>An id that names nothing is a fault of the content, and leaves an empty entry in its place.</remarks>
     public void Link(DatabasePartsScriptable parts, DatabaseUpgradesScriptable upgrades)
     {
         foreach (var vehicle in vehicles.Select(asset => asset.Data))
         {
-            vehicle.partsVehicle = vehicle.partsVehicleIds.ConvertAll(id => parts.GetPartById(id) ?? throw Unknown(id));
-            vehicle.upgradesVehicle =
-                vehicle.upgradesVehicleIds.ConvertAll(id => upgrades.GetUpgradeById(id) ?? throw Unknown(id));
-        }
+            vehicle.partsVehicle =
+                vehicle.partsVehicleIds.ConvertAll(id => parts.GetPartById(id) ?? Unknown<SettingsPartScriptable>(id));
+            vehicle.upgradesVehicle = vehicle.upgradesVehicleIds.ConvertAll(id =>
+                upgrades.GetUpgradeById(id) ?? Unknown<SettingsUpgradeScriptable>(id));
 
-        static InvalidDataException Unknown(string id) => new($"No part or upgrade has the id {id}.");
+            T Unknown<T>(string id) where T : class
+            {
+                Log.Error($"The vehicle {vehicle.id} lists {id}, which no part or upgrade has as its id");
+                return null!;
+            }
+        }
     }
 
     /// <summary>Overlays each vehicle and its linked parts with the value of the key for its position.</summary>
@@ -30,7 +35,7 @@ public sealed class DatabaseVehiclesScriptable : DatabaseScriptable
         {
             var key = VehicleRemoteConfig.KeyOf(index + 1);
             var value = RemoteConfigWrapper.GetRemoteValue<VehicleRemoteConfig>(key);
-            if (value?.id == vehicle.Data.id)
+            if (value?.id == vehicle.Data.id && vehicle.Data.IsComplete)
                 Overlay(vehicle.Data, value, key);
         }
     }

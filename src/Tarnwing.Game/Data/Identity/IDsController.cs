@@ -100,20 +100,24 @@ public sealed partial class IDsController : Singleton<IDsController>, IStartupSy
         yield return Wait.Until(() =>
             MustSend || (userID.Length > 0 && segmentID.Length > 0 && HasRemoteConfig && Groups is not null));
         timeOut?.Stop();
+        ReportMissingIDs();
         initializationState.Complete();
         SendApplicationIDs();
     }
 
-    // Only warnings: every first start comes this way.
     private void LoadDefaults()
     {
         userID = saveManager.LoadID(IDTypes.UserID) ?? "";
-        if (userID.Length == 0)
-            Log.Warning("#### Could not retrieve user id from server");
-
         segmentID = SavedSegment();
-        if (string.IsNullOrEmpty(saveManager.LoadID(IDTypes.SegmentID)))
-            Log.Warning("#### Could not retrieve segment id from server");
+    }
+
+    // Not at start: a first start has no ids saved, and the backend names them within a frame or two.
+    private void ReportMissingIDs()
+    {
+        if (userID.Length == 0)
+            Log.Error("#### Could not retrieve user id from server");
+        if (SegmentsArray is null && string.IsNullOrEmpty(saveManager.LoadID(IDTypes.SegmentID)))
+            Log.Error("#### Could not retrieve segment id from server");
     }
 
     private string SavedSegment() =>

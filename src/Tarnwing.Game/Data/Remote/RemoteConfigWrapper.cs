@@ -48,8 +48,9 @@ public static class RemoteConfigWrapper
             + "Execution will continue, but may result in problems when the app is offline");
     }
 
+    /// <summary>Printed even without the developer's log, since whoever set the value needs to know.</summary>
     public static void LogRefusal(string key, string reason) =>
-        Log.Error($"The remote value {key} is ignored: {reason}");
+        Log.Alert($"The remote value {key} is ignored: {reason}");
 
     private static string StoredText(string key)
     {
@@ -66,7 +67,7 @@ public static class RemoteConfigWrapper
     {
         try
         {
-            return string.IsNullOrWhiteSpace(text) ? null : SettingsJson.Read(text, type);
+            return string.IsNullOrWhiteSpace(text) ? null : SettingsJson.ReadWhole(text, type);
         }
         catch (JsonException fault)
         {

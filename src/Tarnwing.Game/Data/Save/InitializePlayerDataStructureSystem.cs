@@ -36,7 +36,7 @@ public sealed class InitializePlayerDataStructureSystem : StartupSystem
     {
         foreach (var vehicle in vehiclesDatabase.vehicles.Select(asset => asset.Data))
         {
-            if (Root.GetVehicleStateDataById(vehicle.id) is null)
+            if (vehicle.IsComplete && Root.GetVehicleStateDataById(vehicle.id) is null)
                 Root.playerVehiclesStateDatas.Add(new() { vehicleID = vehicle.id });
         }
     }
@@ -45,7 +45,7 @@ public sealed class InitializePlayerDataStructureSystem : StartupSystem
     {
         foreach (var vehicle in Root.playerVehiclesStateDatas.ToArray())
         {
-            if (vehiclesDatabase.GetVehicleById(vehicle.vehicleID) is { } asset)
+            if (vehiclesDatabase.GetVehicleById(vehicle.vehicleID) is { Data.IsComplete: true } asset)
             {
                 vehicle.vehicleData = asset;
                 vehicle.FitToSettings();

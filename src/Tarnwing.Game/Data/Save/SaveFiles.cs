@@ -21,16 +21,23 @@ public sealed class SaveFiles
         return (tree, current is null ? SaveRecovery.LastGoodSave : SaveRecovery.None);
     }
 
-    public void Save(PlayerData tree)
+    /// <returns>Why the progress could not be written; null when it was, or when there is none yet.</returns>
+    public SaveWriteFailure? Save(PlayerData tree)
     {
+        // A new game owns its first vehicle once the structure repair has run; until then there is nothing to keep.
+        if (tree.playerVehiclesStateDatas.Count == 0)
+            return null;
+
         // Read back first: a text that the next start would refuse must not replace one that it accepts.
         var json = SaveJson.Write(tree);
         SaveJson.Read(json);
 
-        if (!Current.Write(json))
-            return;
+        if (Current.Write(json) is { } failure)
+            return failure;
 
+        // The last good copy stays one save behind: the one that loaded as good, or this run's previous one.
         LastGood.Write(lastGoodJson ?? json);
         lastGoodJson = json;
+        return null;
     }
 }

@@ -16,6 +16,9 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
 
     public SaveRecovery Recovery { get; private set; }
 
+    /// <summary>Why the last save could not be written; null while saving works.</summary>
+    public SaveWriteFailure? WriteFailure { get; private set; }
+
     private PlayerData Root => data.PlayerData.Data;
 
     public void LoadGame()
@@ -34,9 +37,14 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
         if (!IsInitialized)
             return;
 
-        if (!Root.hasUnsettledAbsence)
-            Root.lastSaveDateTime = Clock.UtcNow;
-        files.Save(Root);
+        Root.lastSaveDateTime = Clock.UtcNow - (Root.unsettledAbsence ?? TimeSpan.Zero);
+
+        var failure = files.Save(Root);
+        if (failure == WriteFailure)
+            return;
+
+        WriteFailure = failure;
+        Dispatch(new OnSaveWriteChanged(failure));
     }
 
     public void SaveID(IDTypes idType, string id)
@@ -88,9 +96,15 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
     protected override void OnPauseChanged(bool paused)
     {
         if (paused)
+        {
             SaveGame();
-        else if ((Clock.UtcNow - Root.lastSaveDateTime).TotalMinutes >= OfflineProductionController.MIN_MINUTES_OFFLINE)
-            Root.hasUnsettledAbsence = true;
+            return;
+        }
+
+        // The save on pausing dated the leaving before any absence still unpaid, so this is the whole of it.
+        var away = Clock.UtcNow - Root.lastSaveDateTime;
+        if (away.TotalMinutes >= OfflineProductionController.MIN_MINUTES_OFFLINE)
+            Root.unsettledAbsence = away;
     }
 
     protected override void OnQuit() => SaveGame();
@@ -109,7 +123,9 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
 
     private void OnLoadCompleted()
     {
-        Root.hasUnsettledAbsence = true;
+        // A clock set back since the save makes no absence, and must not date the next save ahead.
+        var away = Clock.UtcNow - Root.lastSaveDateTime;
+        Root.unsettledAbsence = away > TimeSpan.Zero ? away : TimeSpan.Zero;
 
         var isUnnamed = string.IsNullOrWhiteSpace(Root.currentActiveVehicle);
         if ((isUnnamed ? Root.FindFirstVehicleBought() : Root.GetCurrentActivedVehicle()) is { } vehicle)

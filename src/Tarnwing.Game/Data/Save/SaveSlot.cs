@@ -33,12 +33,17 @@ public sealed class SaveSlot(string key)
         }
     }
 
-    /// <summary>Replaces the file, or reports why not, leaves it as it was and gives false.</summary>
-    public bool Write(string json) => Attempt("written", () =>
+    /// <summary>Replaces the file, or reports why not and leaves it as it was.</summary>
+    /// <returns>Why it could not be written; null when it was.</returns>
+    public SaveWriteFailure? Write(string json)
     {
-        MoveDamagedFileAside();
-        Vox.SetFile(key, new SaveContainer { saveData = json });
-    });
+        var failure = Attempt("written", () =>
+        {
+            MoveDamagedFileAside();
+            Vox.SetFile(key, new SaveContainer { saveData = json });
+        });
+        return failure is null ? null : SaveWriteFailure.Of(failure, FilePath);
+    }
 
     private void MoveDamagedFileAside()
     {
@@ -47,17 +52,17 @@ public sealed class SaveSlot(string key)
         holdsDamagedFile = false;
     }
 
-    private bool Attempt(string outcome, Action operation)
+    private Exception? Attempt(string outcome, Action operation)
     {
         try
         {
             operation();
-            return true;
+            return null;
         }
         catch (Exception failure) when (failure.IsFileFailure())
         {
             Log.Alert($"The save {FilePath} could not be {outcome}: {failure.Message}");
-            return false;
+            return failure;
         }
     }
 }

@@ -7,10 +7,13 @@ public sealed class ActiveBoosterMultiplier : SavedBooster
 
     /// <summary>Negative once it has run out; never more than its whole duration.</summary>
     /// <remarks>A start that lies ahead, as once the clock has been set back, is taken as a start now.</remarks>
-    public TimeSpan TimeLeft()
+    public TimeSpan TimeLeft() => TimeLeft(Clock.UtcNow);
+
+    /// <summary>What is left at <paramref name="now"/>, as <see cref="TimeLeft()"/> gives it now.</summary>
+    public TimeSpan TimeLeft(DateTime now)
     {
-        if (activationDateTime > Clock.UtcNow)
-            activationDateTime = Clock.UtcNow;
-        return TimeSpan.FromSeconds(multiplierData.secondsDuration) - (Clock.UtcNow - activationDateTime);
+        if (activationDateTime > now)
+            activationDateTime = now;
+        return TimeSpan.FromSeconds(multiplierData.secondsDuration) - (now - activationDateTime);
     }
 }

@@ -64,9 +64,10 @@ public sealed class OfflineProductionController : StartupSystem
 
     private void CheckOfflineProduction()
     {
-        var leftAt = Save.lastSaveDateTime;
-        var elapsed = Clock.UtcNow - leftAt;
-        (Save.lastSaveDateTime, Save.hasUnsettledAbsence) = (Clock.UtcNow, false);
+        // Taken as it was at the return: what was played since then has been paid as it was played.
+        var elapsed = Save.unsettledAbsence ?? Clock.UtcNow - Save.lastSaveDateTime;
+        var leftAt = Clock.UtcNow - elapsed;
+        (Save.lastSaveDateTime, Save.unsettledAbsence) = (Clock.UtcNow, null);
         if (Save.GetUpgradeStateById(UPGRADE_OFFLINE_TIME) is not { } upgradeTime
             || Save.GetUpgradeStateById(UPGRADE_OFFLINE_PERCENT) is not { } upgradePercent)
         {

@@ -14,7 +14,7 @@ internal static class Consts
         typeof(int), typeof(uint), typeof(long), typeof(ulong), typeof(short), typeof(ushort), typeof(string),
     ];
 
-    public static string VoxFileRootFolderName => App.DataFolder + "/Vox";
+    public static string VoxFileRootFolderName => App.DataFolder + "/" + Vox.FolderName;
 
     public static string VoxFileFallbackFolderName => App.DataFolder + "/Voxe";
 }

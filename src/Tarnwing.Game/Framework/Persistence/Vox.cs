@@ -5,6 +5,9 @@ namespace Marrowby.Stowmere;
 /// <summary>Stores packed values by a key and their class, as files or as preferences.</summary>
 public static partial class Vox
 {
+    /// <summary>The folder of the data folder in which the files are kept.</summary>
+    public const string FolderName = "Vox";
+
     private static readonly IVoxSerializer serializer = new DefaultVoxSerializer();
 
     /// <summary>The file name and preference key of a value. Changing the hash would orphan every save.</summary>

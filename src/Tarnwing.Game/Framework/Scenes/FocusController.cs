@@ -1,7 +1,8 @@
 namespace Corvane.Framework;
 
 /// <summary>Runs the resettable systems again when the player comes back, and reports a long absence.</summary>
-public sealed class FocusController(GameInitializationController gameInitialization) : GameComponent
+/// <param name="gameInitialization">The hangar's start-up. A minigame has none: its absences are settled later.</param>
+public sealed class FocusController(GameInitializationController? gameInitialization) : GameComponent
 {
     private static readonly TimeSpan NewSessionAfter = TimeSpan.FromMinutes(30);
 
@@ -24,7 +25,7 @@ public sealed class FocusController(GameInitializationController gameInitializat
             return;
         }
 
-        gameInitialization.ResetResettableControllers();
+        gameInitialization?.ResetResettableControllers();
         if (Clock.UtcNow - pausedTime > NewSessionAfter)
             Dispatch(new TriggerAnalytics(AnalyticsScope.ALWAYS_SEND, ZRSession.GetAnalytics(true, App.IsOnline, 0)));
     }

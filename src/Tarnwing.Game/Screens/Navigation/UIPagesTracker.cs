@@ -27,18 +27,30 @@ public sealed class UIPagesTracker : GameComponent
     public void GoBackOnePage()
     {
         var lastPage = ActivePage;
-        var target = GetPreviousPage();
-        EnableTracking(false);
-        try
+        StepBack(GetPreviousPage(), lastPage);
+    }
+
+    /// <summary>Goes back to a page that the open one was reached from, as the back key would, however many steps back
+    /// it lies; going to one that it wasn't reached from is an ordinary step forward.</summary>
+    /// <param name="page">Home, or null for no page at all, as over a minigame, always counts as a way back.</param>
+    public void ReturnTo(string? page)
+    {
+        var lastPage = ActivePage;
+        if (page is null or PageIds.Build)
+            ForgetTheWayBack();
+        else if (previousPages.Contains(page))
         {
-            Dispatch(new TriggerChangePage(target));
-            if (target == PageIds.Build)
-                Dispatch(new OnPagesReset(lastPage));
+            while (previousPages.Pop() != page)
+                continue;
+            ActivePage = page;
         }
-        finally
+        else
         {
-            EnableTracking(true);
+            Dispatch(new TriggerChangePage(page));
+            return;
         }
+
+        StepBack(page, lastPage);
     }
 
     /// <summary>Lets a page answer the back key as its close button does, while no popup covers it.</summary>
@@ -117,6 +129,22 @@ public sealed class UIPagesTracker : GameComponent
 
         LastPopUp = ActivePopUp ?? LastPopUp;
         ActivePopUp = popup;
+    }
+
+    // The tracker has taken the step already: the request must not count as one more.
+    private void StepBack(string? target, string lastPage)
+    {
+        EnableTracking(false);
+        try
+        {
+            Dispatch(new TriggerChangePage(target));
+            if (target == PageIds.Build)
+                Dispatch(new OnPagesReset(lastPage));
+        }
+        finally
+        {
+            EnableTracking(true);
+        }
     }
 
     private void ForgetTheWayBack()

@@ -28,14 +28,14 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     /// <summary>Whether the offers buy through this screen; the main store's, where a scene has several.</summary>
     public bool passStoreReference = true;
 
-    /// <summary>Takes the back key on a visit for more HC, so that it leads back as the close button does.</summary>
-    public UIPagesTracker? uiPagesTracker;
+    /// <summary>Takes the back key on a visit for more HC, so that it leads back as the close button does, and leading
+    /// back is a step back that it doesn't record.</summary>
+    public required UIPagesTracker uiPagesTracker;
 
     public StoreTextAssets? shopTitle;
     public required PlayAudioData audioButtonClick;
     public required PlayAudioData audioIAPBuy;
 
-    private StoreJsonObject.Product? adProduct;
     private Func<bool>? backKey;
 
     public StoreJsonObject.Store? currentStoreData { get; private set; }
@@ -65,8 +65,7 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
                 Dispatch(new TriggerChangePopupPage(POPUP_FREE_HC_PACKS));
                 break;
             case StoreSettings.CostTypes.ADS:
-                adProduct = product;
-                this.RequestRewardedAd(GameFeature.STORE, OnShowAdEnd);
+                this.RequestRewardedAd(GameFeature.STORE, end => OnShowAdEnd(end, product));
                 break;
             default:
                 if (!CheckHasResourcesAndDebit(product, returnPopup))
@@ -176,10 +175,15 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     {
         if (!IsVisit)
             triggerBuildPage.TriggerGlobalPageEvent();
-        if (sourcePopupPage.Length > 0)
-            Dispatch(new TriggerChangePopupPage(sourcePopupPage));
-        if (sourcePage.Length > 0)
-            Dispatch(new TriggerChangePage(sourcePage));
+        else
+        {
+            if (sourcePopupPage.Length > 0)
+                Dispatch(new TriggerChangePopupPage(sourcePopupPage));
+
+            // A visit from a popup of a minigame comes from no page: the stage lies under none, so the store just goes.
+            uiPagesTracker.ReturnTo(sourcePage.Length > 0 ? sourcePage : triggerBuildPage.targetPage);
+        }
+
         ResetBuyMoreData();
     }
 
@@ -208,13 +212,13 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
     protected override void OnEnable()
     {
         if (triggerBuyMoreStorePage?.targetPage is { } page)
-            uiPagesTracker?.TakeBackKeyOn(page, backKey ??= CloseVisit);
+            uiPagesTracker.TakeBackKeyOn(page, backKey ??= CloseVisit);
     }
 
     protected override void OnDisable()
     {
         if (triggerBuyMoreStorePage?.targetPage is { } page && backKey is not null)
-            uiPagesTracker?.ReleaseBackKeyOn(page, backKey);
+            uiPagesTracker.ReleaseBackKeyOn(page, backKey);
     }
 
     protected override void Start()
@@ -259,11 +263,11 @@ public sealed class StoreController(ScrollView scrollRect, Widget scrollContent)
         return true;
     }
 
-    private void OnShowAdEnd(OnShowAdEnd end)
+    // Each answer pays the product that its own request was for: one asked for while another's ad shows gets nothing.
+    private void OnShowAdEnd(OnShowAdEnd end, StoreJsonObject.Product product)
     {
-        if (end.isWatchedUntilEnd && adProduct is { } product)
+        if (end.isWatchedUntilEnd)
             Deliver(product, AccrualType.EARNED, end.adLocation);
-        adProduct = null;
     }
 
     private void Deliver(StoreJsonObject.Product product, AccrualType accrual, string? adLocation)

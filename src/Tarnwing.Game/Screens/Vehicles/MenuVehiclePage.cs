@@ -22,6 +22,9 @@ public sealed partial class MenuVehiclePage(RuntimePlayerDataScriptable playerDa
     public required Func<LockedVehicleHolder> lockedVehicleHolderPrefab { get; init; }
     public required RuntimeMinigameMenuScriptable minigameMenu { get; init; }
 
+    /// <summary>Choosing for the campaign is a way back to it, which the back key must not take again.</summary>
+    public required UIPagesTracker uiPagesTracker { get; init; }
+
     /// <summary>Gives the place in the gallery of the vehicle that is now shown.</summary>
     public event Action<int>? Populated;
 
@@ -58,7 +61,7 @@ public sealed partial class MenuVehiclePage(RuntimePlayerDataScriptable playerDa
 
     public void OnPressSelectVehicle()
     {
-        Dispatch(new TriggerChangePage(minigameMenu.Data.fromChangeButton ? PageIds.Campaign : PageIds.Build));
+        uiPagesTracker.ReturnTo(minigameMenu.Data.fromChangeButton ? PageIds.Campaign : PageIds.Build);
         Dispatch(new TriggerChangeVehicle(currentVehicleData));
     }
 

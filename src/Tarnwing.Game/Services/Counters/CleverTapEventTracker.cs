@@ -13,6 +13,10 @@ public sealed class CleverTapEventTracker(RuntimePlayerDataScriptable playerData
     /// <summary>Begins a new day, if the last one is over.</summary>
     public void ResetEventCount()
     {
+        // A day ends no later than its whole length from now, or a clock set back would hold the counts up.
+        if (playerData.Data.cleverTapLastDaySent > Clock.Now)
+            playerData.Data.cleverTapLastDaySent = Clock.Now;
+
         if (Clock.Now - playerData.Data.cleverTapLastDaySent <= Day)
             return;
 

@@ -40,7 +40,8 @@ public sealed class MinigameScreen : PlayScreen
         FreeHcPacksWiring.AddPopup(this);
 
         // The activator comes first: it reads the play count that the stage controller then raises.
-        Root.Holding(new SceneObject("Stage").With(activator, stage), Actors);
+        var stageObject = new SceneObject("Stage").With(activator, stage, new FocusController(null));
+        Root.Holding(stageObject, Actors);
         return Finish();
     }
 }

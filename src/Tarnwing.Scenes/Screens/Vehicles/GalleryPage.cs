@@ -43,6 +43,7 @@ public static class GalleryPage
             allLockedVehiclesHolderTransform = cards,
             lockedVehicleHolderPrefab = () => LockedCard.Build(screen),
             minigameMenu = screen.Data.MinigameMenu,
+            uiPagesTracker = screen.Game.Tracker,
             unlockedVehicleHolder = logo,
             lockedVehicleLogoAudio = new DispatchAudioComponent(Sounds.VehicleUnlocked),
         });

@@ -3,7 +3,7 @@ namespace Tarnwing.Tests.Game;
 public sealed class RewardedAdTests
 {
     [Fact]
-    public void A_double_click_asks_once_and_only_the_rewarded_ad_answers()
+    public void A_double_click_asks_once_and_the_second_click_is_answered_at_once_as_not_watched()
     {
         using var run = new Sandbox();
         var (requests, answers) = (run.Record<TriggerShowAd>(), new List<OnShowAdEnd>());
@@ -17,7 +17,34 @@ public sealed class RewardedAdTests
         EventManager.Send(watched);
 
         Assert.Equal("STORE", Assert.Single(requests).adLocation);
-        Assert.Same(watched, Assert.Single(answers));
+        Assert.Equal(2, answers.Count);
+        Assert.Equal(
+            ("STORE", AdType.VIDEO, false), (answers[0].adLocation, answers[0].adType, answers[0].isWatchedUntilEnd));
+        Assert.Same(watched, answers[1]);
+    }
+
+    [Fact]
+    public void A_request_made_while_another_s_ad_shows_is_answered_at_once_and_that_ad_still_pays_its_own()
+    {
+        using var game = Pilot.Start(Saves.Midgame).Click("tab_store");
+        var (warps, answers) = (game.Record<TriggerTimewarp>(), new List<OnShowAdEnd>());
+
+        game.Click("coffee_break/buy");
+        game.Spawn(new BaseTransition()).RequestRewardedAd(GameFeature.ROULETTE_SPIN, answers.Add);
+        var answer = Assert.Single(answers);
+        Assert.Equal(("ROULETTE_SPIN", false, true), (answer.adLocation, answer.isWatchedUntilEnd, game.IsAdShowing));
+
+        // The store too may be asked again, and must not forget what the ad on the screen is for.
+        var store = SceneManager.AllComponents<StoreController>()
+            .Single(store => store.storeType == StoreSettings.Stores.MAIN_STORE);
+        var coffee = store.currentStoreData!.groups.SelectMany(group => group.products)
+            .Single(product => product.productData.gameId == "coffee_break");
+        store.OnPressBuyProduct(coffee);
+
+        game.WatchAd();
+        Assert.Equal(120, Assert.Single(warps).time);
+        Assert.Equal(1, game.Save.playerStoreData.GetAmountStorePurchased("coffee_break"));
+        Assert.Single(answers);
     }
 
     [Fact]

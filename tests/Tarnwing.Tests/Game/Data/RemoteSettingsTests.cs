@@ -31,18 +31,19 @@ public sealed class RemoteSettingsTests
     }
 
     [Fact]
-    public void A_remote_file_replaces_the_whole_record_so_that_what_it_omits_takes_the_default()
+    public void A_remote_file_replaces_the_whole_record()
     {
         using var run = new Sandbox();
-        Publish(run, "OfflineProductionConfig", """{ "hcMultiplyValue": 7, "unknown": 1 }""");
-        Publish(run, "MinigameMenuConfig", """{ "minigameStatus": { "rings_minigame": false } }""");
+        Publish(run, "OfflineProductionConfig",
+            Edited("OfflineProductionConfig", ("hcMultiplyValue", "7"), ("unknown", "1")));
+        Publish(run, "MinigameMenuConfig",
+            Edited("MinigameMenuConfig", "minigameStatus", """{ "rings_minigame": false }"""));
         Publish(run, "MinigameRingsParametersConfig", Edited("MinigameRingsParametersConfig", "ringRadius", "9"));
         Publish(run, "BANNER_MEDALS", Edited("BANNER_MEDALS", "titleEn", "\"Sale\""));
 
         StartUp(run);
 
-        var offline = Settings.OfflineProduction.Data;
-        Assert.Equal((7, 5), (offline.hcMultiplyValue, offline.priceHCtoMultiply));
+        Assert.Equal(7, Settings.OfflineProduction.Data.hcMultiplyValue);
         Assert.Equal([true, true, false], Settings.MinigameMenu.Data.minigameStatus.Values);
         Assert.Equal(9, Settings.RingsParameters.Data.ringRadius);
         Assert.Single(Settings.Banners, banner => banner.Data.titleEn == "Sale");
@@ -66,8 +67,10 @@ public sealed class RemoteSettingsTests
     public void Each_upgrade_takes_the_override_of_its_own_kind()
     {
         using var run = new Sandbox();
-        Publish(run, "GenericUpgradesConfig", """{ "increasePricePerPurchase": 3, "hcCost": 77 }""");
-        Publish(run, "OfflineTimeUpgradeConfig", """{ "basePrice": 4500, "hcCost": 88 }""");
+        Publish(run, "GenericUpgradesConfig",
+            Edited("GenericUpgradesConfig", ("increasePricePerPurchase", "3"), ("hcCost", "77")));
+        Publish(run, "OfflineTimeUpgradeConfig",
+            Edited("OfflineTimeUpgradeConfig", ("basePrice", "4500"), ("hcCost", "88")));
 
         StartUp(run);
 
@@ -85,6 +88,9 @@ public sealed class RemoteSettingsTests
     [InlineData("AutoClickerConfig", "", "{ \"enabled\": ")]
     [InlineData("AutoClickerConfig", "", "null")]
     [InlineData("AutoClickerConfig", "", "[]")]
+    [InlineData("AutoClickerConfig", "", "{}")]
+    [InlineData("OfflineProductionConfig", "priceHCtoMultiply", null)]
+    [InlineData("RemoveAdsConfig", "", "{}")]
     [InlineData("AutoClickerConfig", "clicksPerSec", "0")]
     [InlineData("AutoClickerConfig", "hcCost", "-5")]
     [InlineData("AutoClickerConfig", "hcAutoDuration", "1e60")]
@@ -115,7 +121,9 @@ public sealed class RemoteSettingsTests
 
         StartUp(run);
 
-        Assert.StartsWith($"The remote value {key} is ignored: ", Assert.Single(run.Logged).Message);
+        var refusal = Assert.Single(run.Logged);
+        Assert.StartsWith($"The remote value {key} is ignored: ", refusal.Message);
+        Assert.Equal(LogLevel.Alert, refusal.Level);
         Assert.Equal(authored, RecordsInForce());
     }
 
@@ -124,11 +132,11 @@ public sealed class RemoteSettingsTests
     {
         using var run = new Sandbox();
         const string Key = "OfflineProductionConfig";
-        Publish(run, Key, """{ "hcMultiplyValue": 7 }""");
+        Publish(run, Key, Edited(Key, "hcMultiplyValue", "7"));
 
         Assert.Equal(7, InForceAfter(abValue: null));
-        Assert.Equal(8, InForceAfter("""{ "hcMultiplyValue": 8 }"""));
-        Assert.NotEqual(0, InForceAfter("""{ "hcMultiplyValue": 0 }"""));
+        Assert.Equal(8, InForceAfter(Edited(Key, "hcMultiplyValue", "8")));
+        Assert.NotEqual(0, InForceAfter(Edited(Key, "hcMultiplyValue", "0")));
         Assert.Equal(8, InForceAfter(abValue: null));
         RemoteConfigWrapper.SaveAsCache(Key, "  ");
         Assert.Equal(7, InForceAfter(abValue: null));
@@ -179,9 +187,15 @@ public sealed class RemoteSettingsTests
     }
 
     /// <summary>A key's shipped text with the value at a path replaced, or removed for null.</summary>
-    private static string Edited(string key, string path, string? json)
+    private static string Edited(string key, string path, string? json) => Edited(key, (path, json));
+
+    /// <summary>A key's shipped text with several values replaced or removed.</summary>
+    private static string Edited(string key, params (string Path, string? Json)[] changes) =>
+        changes.Aggregate(Settings.DefaultJsons[key], (text, change) => Edit(text, change.Path, change.Json));
+
+    private static string Edit(string text, string path, string? json)
     {
-        var root = JsonNode.Parse(Settings.DefaultJsons[key])!;
+        var root = JsonNode.Parse(text)!;
         var steps = path.Split('/');
         var parent = steps[..^1]
             .Aggregate(root, (node, step) => (node is JsonArray ? node[int.Parse(step)] : node[step])!);

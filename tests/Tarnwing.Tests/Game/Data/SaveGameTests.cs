@@ -102,7 +102,7 @@ public sealed class SaveGameTests
         game.Restart();
         Assert.Equal(left, game.Save.lastSaveDateTime);
 
-        game.Save.hasUnsettledAbsence = false;
+        game.Save.unsettledAbsence = null;
         game.Restart();
         Assert.Equal(left.AddHours(3), game.Save.lastSaveDateTime);
     }
@@ -113,8 +113,8 @@ public sealed class SaveGameTests
         using var game = new SmallGame().StartFrom(
             """
             {
-              "playerStatsData": { "hcAmount": 9, "scAmount": null }, "playerConfigs": null, "playerBoostsData": null,
-              "currentActiveVehicle": null, "globalUpgradesState": null,
+              "playerStatsData": { "hcAmount": 9, "scAmount": null }, "playerConfigs": {},
+              "playerBoostsData": { "ownedBoosterMultiplierList": null }, "currentActiveVehicle": null,
               "playerDailyRewardData": { "nextReward": null },
               "playerVehiclesStateDatas": [{ "vehicleID": "hawk", "isBought": true, "partsStates": null }]
             }
@@ -125,6 +125,29 @@ public sealed class SaveGameTests
         Assert.Equal(100, game.Data.PlayerConfigs.Data.touchSensitivity);
         Assert.Equal(Clock.UtcNow, game.Save.playerDailyRewardData.nextReward.dateTime);
         Assert.Equal(("hawk", 2), (game.Current.vehicleID, game.Current.partsStates.Count));
+    }
+
+    [Fact]
+    public void Negative_amounts_and_counts_of_an_edited_save_load_as_zero()
+    {
+        using var game = new SmallGame().StartFrom(
+            """
+            {
+              "playerStatsData": { "hcAmount": -50, "AcAmount": { "value": -5, "exp": 3 }, "prestigeAmount": -1 },
+              "playerBoostsData": {
+                "numberOfSpinsAvailable": -3, "ownedBoosterMultiplierList": [{ "boostId": "x2", "amountOwned": -2 }]
+              },
+              "freeHcPackData": { "packsAvailable": -4 },
+              "playerVehiclesStateDatas": [
+                { "vehicleID": "kite", "isBought": true, "partsStates": [{ "amountBought": -7 }] }
+              ]
+            }
+            """);
+
+        var (stats, boosts) = (game.Save.playerStatsData, game.Save.playerBoostsData);
+        Assert.Equal((0, "0", 0), (stats.hcAmount, stats.AcAmount.ToString(), stats.prestigeAmount));
+        Assert.Equal((0, 0), (boosts.numberOfSpinsAvailable, boosts.ownedBoosterMultiplierList[0].amountOwned));
+        Assert.Equal((0, 0), (game.Save.freeHcPackData.packsAvailable, game.Current.partsStates[0].amountBought));
     }
 
     [Fact]

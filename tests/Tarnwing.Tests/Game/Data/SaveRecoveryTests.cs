@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Marrowby.Stowmere;
 
 namespace Tarnwing.Tests.Game;
@@ -75,6 +76,7 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData("""{"saveData":"{\"playerStatsData\":7}"}""")]
     [InlineData("""{"saveData":"{\"playerVehiclesStateDatas\":[null]}"}""")]
     [InlineData("""{"saveData":"{\"playerBoostsData\":{\"queueToActiveBoosterList\":[null]}}"}""")]
+    [InlineData("""{"saveData":"{}"}""")]
     public void A_file_that_holds_no_save_is_kept_aside_and_the_last_good_one_is_loaded(string content)
     {
         var damaged = StringCompressor.CompressString(content);
@@ -86,6 +88,30 @@ public sealed class SaveRecoveryTests : IDisposable
         game.Restart();
         Assert.Equal((2, SaveRecovery.None), (Hc, game.Saver.Recovery));
         Assert.Equal(damaged, File.ReadAllText(current + ".damaged"));
+    }
+
+    [Theory]
+    [InlineData("playerStatsData", null)]
+    [InlineData("playerBoostsData", "null")]
+    [InlineData("globalUpgradesState", "null")]
+    [InlineData("playerVehiclesStateDatas", "[]")]
+    public void A_save_that_has_lost_its_core_is_damaged_and_never_replaces_the_last_good_one(
+        string member, string? value)
+    {
+        var save = JsonNode.Parse(SaveJson.Write(game.Save))!.AsObject();
+        if (value is null)
+            save.Remove(member);
+        else
+            save[member] = JsonNode.Parse(value);
+
+        var container = new JsonObject { ["saveData"] = save.ToJsonString() }.ToJsonString();
+        game.Restart(() => File.WriteAllText(current, StringCompressor.CompressString(container)));
+        Assert.Equal((2, SaveRecovery.LastGoodSave), (Hc, game.Saver.Recovery));
+        game.Saver.SaveGame();
+
+        Assert.Equal((2, SaveRecovery.None), LoadFromDisk());
+        Assert.Equal(2, new SaveFiles().LastGood.Read()?.Tree.playerStatsData.hcAmount);
+        Assert.True(File.Exists(current + ".damaged"));
     }
 
     [Fact]

@@ -79,10 +79,28 @@ public sealed class SaveStructureTests
     }
 
     [Fact]
+    public void A_vehicle_that_lists_a_part_no_settings_have_is_kept_out_of_play_and_start_up_goes_on()
+    {
+        using var game = new SmallGame().Start();
+        var owl = game.Vehicles.vehicles[2];
+        owl.Data.partsVehicleIds = ["owl_wing", "owl_rudder", "owl_tail"];
+        var parts = new DatabasePartsScriptable { parts = [.. owl.Data.partsVehicle] };
+
+        new DatabaseVehiclesScriptable { vehicles = [owl] }.Link(parts, game.Upgrades);
+        game.Restart();
+
+        Assert.Equal(["owl_wing", null, "owl_tail"], owl.Data.partsVehicle.Select(part => part?.Data.id));
+        Assert.Equal(["kite", "hawk"], game.Save.playerVehiclesStateDatas.Select(vehicle => vehicle.vehicleID));
+        Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.Contains("owl_rudder"));
+        Assert.Equal("kite", game.Current.vehicleID);
+    }
+
+    [Fact]
     public void Boosters_and_global_upgrades_the_settings_lack_are_dropped()
     {
         using var game = new SmallGame().StartFrom(SaveJson.Write(new()
         {
+            playerVehiclesStateDatas = [new() { vehicleID = "kite", isBought = true }],
             globalUpgradesState = [new() { elementID = "gone" }],
             playerBoostsData =
             {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Tarnwing.Scenes;
 
 namespace Tarnwing.Tests.Game;
@@ -77,9 +78,14 @@ public sealed class SmallGame : Sandbox
         return this;
     }
 
+    /// <summary>Starts from a save edited by hand: the top-level members given, over those of a blank save.</summary>
     public SmallGame StartFrom(string json)
     {
-        new SaveFiles().Current.Write(json);
+        var save = JsonNode.Parse(SaveJson.Write(new()))!.AsObject();
+        foreach (var (member, value) in JsonNode.Parse(json)!.AsObject())
+            save[member] = value?.DeepClone();
+
+        new SaveFiles().Current.Write(save.ToJsonString());
         return Start();
     }
 

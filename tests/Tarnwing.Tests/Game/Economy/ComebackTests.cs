@@ -133,6 +133,71 @@ public sealed class ComebackTests
     }
 
     [Theory]
+    [InlineData(GameMode.IDLE_GAME, "minimise")]
+    [InlineData(GameMode.MISSILE_MINIGAME, "minimise")]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, "minimise")]
+    [InlineData(GameMode.RINGS_MINIGAME, "minimise")]
+    [InlineData(GameMode.MISSILE_MINIGAME, "quit")]
+    public void A_queued_booster_takes_over_while_away_wherever_the_absence_began(GameMode mode, string after)
+    {
+        const string id = "booster-multiplier-a";
+        using var game = Pilot.Start(Saves.Midgame);
+        var boosts = game.Save.playerBoostsData;
+        var length = TimeSpan.FromSeconds(boosts.FindMultiplierData(id)!.secondsDuration);
+        boosts.UseMultiplier(id);
+        boosts.UseMultiplier(id);
+        var ends = Clock.UtcNow + 2 * length;
+
+        AwayAndBack(game, mode, length + TimeSpan.FromMinutes(10), quit: after == "quit");
+
+        var running = Assert.Single(game.Save.playerBoostsData.activeBoostersMultiplierList);
+        Assert.Empty(game.Save.playerBoostsData.queueToActiveBoosterList);
+        Assert.Equal(ends, running.activationDateTime + length, TimeSpan.FromSeconds(2));
+
+        game.Time.UtcNow += running.TimeLeft();
+        Assert.Empty(game.Wait(1).Save.playerBoostsData.activeBoostersMultiplierList);
+    }
+
+    [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME)]
+    [InlineData(GameMode.RINGS_MINIGAME)]
+    public void A_booster_runs_out_in_a_minigame_played_on_after_an_absence(GameMode mode)
+    {
+        const string id = "booster-multiplier-d";
+        using var game = Pilot.Start(Saves.Midgame);
+        var boosts = game.Save.playerBoostsData;
+        var length = boosts.FindMultiplierData(id)!.secondsDuration;
+        boosts.AddBoosterMultiplier(id, 1);
+        boosts.UseMultiplier(id);
+
+        game.EnterMinigame(mode).StayAway(TimeSpan.FromMinutes(10));
+        game.Run(length + 1, frameTime: 0.25f);
+
+        Assert.Equal((false, 1), (boosts.IsActive(id), boosts.GetMultiplierFromActivedBoosters()));
+        game.Escape().FinishLoading().DismissGreetings().Wait(1);
+        Assert.Empty(game.Save.playerBoostsData.activeBoostersMultiplierList);
+    }
+
+    [Theory]
+    [InlineData(GameMode.IDLE_GAME, false)]
+    [InlineData(GameMode.MISSILE_MINIGAME, false)]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, false)]
+    [InlineData(GameMode.RINGS_MINIGAME, false)]
+    [InlineData(GameMode.MISSILE_MINIGAME, true)]
+    public void Play_after_an_absence_is_not_paid_as_time_away(GameMode mode, bool quit)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var away = TimeSpan.FromMinutes(10);
+        var expected = Calculator.GetSCGenerated((int)away.TotalSeconds) * Share(game);
+
+        var paid = AwayAndBack(game, mode, away, quit);
+
+        var offline = Assert.Single(paid, reward => reward.source == GameFeature.OFFLINE_PRODUCTION);
+        Assert.True(offline.rewardList[0].rewardData.TryGetAmount(out var amount));
+        Assert.InRange(amount, expected * 0.999, expected * 1.001, Amounts);
+    }
+
+    [Theory]
     [InlineData(2, true, 25, 3)]
     [InlineData(2, false, 25, 0)]
     [InlineData(2, true, 54, 0)]
@@ -179,6 +244,32 @@ public sealed class ComebackTests
     {
         game.EnterMinigame(GameMode.MISSILE_MINIGAME).StayAway(ThreeHours);
         game.Escape().FinishLoading();
+    }
+
+    /// <summary>Minimises for that long, plays two minutes more, and goes back to the hangar or starts again.</summary>
+    /// <returns>The rewards granted from the return on.</returns>
+    private static List<TriggerGlobalReward> AwayAndBack(Pilot game, GameMode mode, TimeSpan away, bool quit)
+    {
+        var inFlight = mode != GameMode.IDLE_GAME;
+        if (inFlight)
+            game.EnterMinigame(mode);
+
+        var paid = game.Record<TriggerGlobalReward>();
+        game.StayAway(away);
+        game.Wait(120);
+        if (quit)
+        {
+            game.Reopen();
+            paid = game.Record<TriggerGlobalReward>();
+            game.FinishLoading();
+        }
+        else if (inFlight)
+        {
+            game.Escape().FinishLoading();
+        }
+
+        game.DismissGreetings().Wait(1);
+        return paid;
     }
 
     private static int Cap(Pilot game) =>

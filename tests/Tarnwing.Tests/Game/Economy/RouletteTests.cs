@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class RouletteTests : IDisposable
@@ -88,6 +90,29 @@ public sealed class RouletteTests : IDisposable
 
         Assert.Equal($"{Math.Max(left, Settings.freeAmount)}", Sight.TextOf("wheel/badge"));
         Assert.Equal(Settings.minutesToRefreshFreeUsage, Boosts.TimeToFreeSpins().TotalMinutes, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_clock_set_back_blocks_the_ad_button_for_no_longer_than_its_window()
+    {
+        var window = game.Game.Settings.Ads.Data.GetRewardedData(nameof(GameFeature.ROULETTE_SPIN))!;
+        var length = TimeSpan.FromMinutes(window.cooldownInMinutes);
+        for (var view = 0; view < window.repeatedViews; view++)
+        {
+            // A prize of spins would put the free button in the ad's place.
+            Boosts.numberOfSpinsAvailable = 0;
+            game.Escape().Click("wheel").Click("ad").WatchAd();
+            FinishSpin();
+        }
+
+        Assert.False(game.CanClick("ad"));
+
+        game.Restart(TimeSpan.FromDays(-30)).DismissGreetings().Click("wheel");
+        var shown = Sight.TextOf("ad");
+        Assert.True(TimeSpan.TryParseExact(shown, @"hh\:mm\:ss", CultureInfo.InvariantCulture, out var left), shown);
+        Assert.InRange(left, length - TimeSpan.FromSeconds(10), length);
+        game.Time.UtcNow += length;
+        Assert.True(game.Settle().CanClick("ad"));
     }
 
     private void FinishSpin()

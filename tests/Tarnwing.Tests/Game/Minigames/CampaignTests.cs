@@ -75,6 +75,19 @@ public sealed class CampaignTests
     }
 
     [Fact]
+    public void An_aircraft_chosen_for_the_campaign_leads_back_to_it_and_the_back_key_then_goes_home()
+    {
+        using var game = Pilot.Start(Saves.Midgame).Click("tab_campaign").Click("change_vehicle");
+        Assert.Equal(PageIds.Vehicles, game.OpenPage);
+
+        game.Click("select_vehicle");
+        Assert.Equal(PageIds.Campaign, game.OpenPage);
+
+        Assert.Equal(PageIds.Build, game.Escape().OpenPage);
+        Assert.True(game.CanClick("tap"));
+    }
+
+    [Fact]
     public void The_carousel_wraps_follows_the_switches_and_keeps_its_place()
     {
         using var game = Sorties.TakeOff(save => save.runtimeMinigameDatabaseData.ringsPlayerData.currentLevel = 4);

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class FreeHcPackTests : IDisposable
@@ -88,13 +90,29 @@ public sealed class FreeHcPackTests : IDisposable
     public void Switched_off_the_packs_have_no_button_on_the_HUD_nor_a_card_in_the_stores()
     {
         var remote = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config")).FullName;
-        File.WriteAllText(Path.Combine(remote, "FreeHcPackConfig.json"), """{ "enabled": false, "packsCooldown": 120 }""");
+        var shipped = Path.Combine(App.ContentFolder, "settings", "FreeHcPackConfig.json");
+        var record = JsonNode.Parse(File.ReadAllText(shipped))!;
+        record["enabled"] = false;
+        File.WriteAllText(Path.Combine(remote, "FreeHcPackConfig.json"), record.ToJsonString());
 
         game.Restart();
 
         Assert.False(Sight.Shows("free_packs"));
         game.Click("gems");
         Assert.False(Sight.Shows("gems_free"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_does_not_hold_the_watch_button_up_after_the_packs_come_back()
+    {
+        game.Click("free_packs");
+        for (var view = 0; view < Location.repeatedViews; view++)
+            game.Click("watch").WatchAd();
+
+        game.Restart(TimeSpan.FromDays(-30)).DismissGreetings();
+        game.Time.UtcNow += TimeSpan.FromMinutes(Location.cooldownInMinutes);
+
+        Assert.True(game.Settle().Click("free_packs").CanClick("watch"));
     }
 
     [Theory]

@@ -106,7 +106,10 @@ public sealed class OfferBannerTests : IDisposable
     public void An_offer_switched_off_remotely_leaves_the_HUD_and_the_live_list()
     {
         var remote = Directory.CreateDirectory(Path.Combine(game.DataFolder, "remote-config")).FullName;
-        File.WriteAllText(Path.Combine(remote, "OfferBannerConfig.json"), $$"""{ "activeBanners": ["{{NewWings}}"] }""");
+        var shipped = Path.Combine(App.ContentFolder, "settings", "OfferBannerConfig.json");
+        var record = JsonNode.Parse(File.ReadAllText(shipped))!;
+        record["activeBanners"] = new JsonArray(NewWings);
+        File.WriteAllText(Path.Combine(remote, "OfferBannerConfig.json"), record.ToJsonString());
 
         game.Restart().DismissGreetings();
 

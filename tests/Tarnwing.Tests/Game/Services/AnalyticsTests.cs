@@ -48,6 +48,30 @@ public sealed class AnalyticsTests
         Assert.Equal(sessionsSent, engagement.Starting("qd_install_date").Count);
     }
 
+    [Theory]
+    [InlineData(GameMode.IDLE_GAME)]
+    [InlineData(GameMode.MISSILE_MINIGAME)]
+    [InlineData(GameMode.RINGS_MINIGAME)]
+    public void Half_an_hour_away_begins_a_session_wherever_the_absence_began(GameMode mode)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        if (mode != GameMode.IDLE_GAME)
+            game.EnterMinigame(mode);
+
+        game.StayAway(TimeSpan.FromMinutes(31));
+
+        Assert.Single(game.Journal("product").Starting("zr_session_start resume_app=True"));
+    }
+
+    [Fact]
+    public void A_clock_set_back_makes_the_day_of_the_limit_no_longer()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial).Restart(TimeSpan.FromDays(-30));
+        var engagement = game.Restart(TimeSpan.FromHours(21)).Journal("engagement");
+
+        Assert.Equal(2, engagement.Starting("zr_session_start").Count);
+    }
+
     [Fact]
     public void A_part_begins_a_progression_step_only_the_first_time_and_the_step_is_timed_across_a_restart()
     {

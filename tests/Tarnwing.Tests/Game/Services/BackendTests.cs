@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using static Tarnwing.Piloting.LoopbackServer;
 
 namespace Tarnwing.Tests.Game;
@@ -6,7 +7,8 @@ namespace Tarnwing.Tests.Game;
 public sealed class BackendTests
 {
     private const string Player = """{ "id": "u-1", "segments": ["a&b=c", " ", "B"], "groups": ["g1", "g2"] }""";
-    private const string Values = """{ "AutoClickerConfig": { "enabled": true, "hcCost": 77, "clicksPerSec": 5 } }""";
+    /// <summary>An answer of the A/B service: the shipped auto-clicker, at another price.</summary>
+    private static readonly string Values = AutoClickerCosting(77);
 
     [Fact]
     public void An_AB_value_changes_a_price_on_screen_and_still_does_with_the_server_gone()
@@ -57,6 +59,9 @@ public sealed class BackendTests
         Assert.False(RemoteConfigWrapper.abToolIsReady);
         Assert.Matches(
             "segment=no_segment qd_request_succeeded=False$", game.Journal("product").Starting("qd_session_start")[0]);
+        Assert.Equal(
+            ["#### Could not retrieve user id from server", "#### Could not retrieve segment id from server"],
+            game.Logged.Select(entry => entry.Message).Where(message => message.StartsWith("#### Could not retrieve")));
 
         (isMended, game.WaitsForNetwork) = (true, true);
         Assert.InRange(SecondsForIdentity(game.Reopen()), 0, 9);
@@ -125,5 +130,13 @@ public sealed class BackendTests
         var seconds = Clock.RealTime - started;
         game.FinishLoading();
         return seconds;
+    }
+
+    private static string AutoClickerCosting(int hc)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, "content", "settings", "AutoClickerConfig.json");
+        var record = JsonNode.Parse(File.ReadAllText(shipped))!;
+        record["hcCost"] = hc;
+        return new JsonObject { ["AutoClickerConfig"] = record }.ToJsonString();
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>Start-up, a damaged save and the way out.</summary>
+/// <summary>Start-up, a damaged save, a save that can't be written, and the way out.</summary>
 public sealed class NavigationTour : ITourLeg
 {
     public void Walk(Tour tour)
@@ -18,5 +18,29 @@ public sealed class NavigationTour : ITourLeg
         game.IsFault = level => level == LogLevel.Exception;
         game.Reopen(whileClosed: () => File.WriteAllText(saveFile, "scrambled")).Reach("save_notice_continue");
         tour.Shoot("POPUP_SAVE_RESTORED");
+
+        game.Click("save_notice_continue").FinishLoading().DismissGreetings();
+        File.Delete(saveFile);
+        Directory.CreateDirectory(saveFile);
+        game.Game.Save.SaveGame();
+        game.Settle();
+        tour.Shoot(SaveFailureNotice.NAME);
+
+        Directory.Delete(saveFile);
+        AtomicFile.BeforeStep += Refuse;
+        game.Game.Save.SaveGame();
+        game.Settle();
+        tour.Shoot(SaveFailureNotice.NAME + "-read-only");
+
+        AtomicFile.BeforeStep -= Refuse;
+        game.Game.Save.SaveGame();
+        game.Settle();
+        tour.Shoot(SaveFailureNotice.NAME + "-again");
+    }
+
+    private static void Refuse(AtomicFile.Step step, string path)
+    {
+        if (step == AtomicFile.Step.Create)
+            throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.");
     }
 }

@@ -1,6 +1,7 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The store from its top to its end, the gem store, and the gem store of a minigame.</summary>
+/// <summary>The store from its top to its end, the gem store, and the gem store of a minigame with the way back from
+/// it.</summary>
 public sealed class StoreTour : ITourLeg
 {
     public void Walk(Tour tour)
@@ -23,7 +24,11 @@ public sealed class StoreTour : ITourLeg
 
         using var flying = tour.Start(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));
         flying.EnterMinigame(GameMode.MISSILE_MINIGAME).Fly(autopilot: null);
-        flying.Click(flying.OpenPopup == PopupIds.StageVictory ? "bonus_hc" : "revive_hc");
+        var popup = flying.OpenPopup;
+        flying.Click(popup == PopupIds.StageVictory ? "bonus_hc" : "revive_hc");
         tour.Shoot($"{Constants.SCENE_MISSILE_MINI_GAME}_{PageIds.StoreBuyMore}");
+
+        flying.Click("close");
+        tour.Shoot($"{Constants.SCENE_MISSILE_MINI_GAME}_{PageIds.StoreBuyMore}_{popup}");
     }
 }

@@ -49,9 +49,16 @@ public sealed class PlayerData : IEntityId
     public string? segmentID;
     public bool removeAdsActive;
 
-    /// <summary>True from a return to its offline check; saves then leave the last save time as it is.</summary>
+    /// <summary>The time away that its offline check has yet to pay, from the return until that check.</summary>
+    /// <remarks>
+    /// A save meanwhile dates the leaving that long before itself, so that a quit pays the absence on the next start,
+    /// and the play since the return is never paid as time away.
+    /// </remarks>
     [JsonIgnore]
-    public bool hasUnsettledAbsence;
+    public TimeSpan? unsettledAbsence;
+
+    [JsonIgnore]
+    public bool hasUnsettledAbsence => unsettledAbsence is not null;
 
     private readonly Stack<(int Index, PlayerVehicleStateData Vehicle)> shelvedVehicles = [];
 

@@ -12,11 +12,16 @@ public sealed class VehicleData : BaseData
     public List<string> partsVehicleIds = [];
     public List<string> upgradesVehicleIds = [];
 
+    /// <summary>The assets that the ids name, linked at start-up; an id naming nothing leaves an empty entry.</summary>
     [JsonIgnore]
     public List<SettingsPartScriptable> partsVehicle = [];
 
+    /// <inheritdoc cref="partsVehicle"/>
     [JsonIgnore]
     public List<SettingsUpgradeScriptable> upgradesVehicle = [];
+
+    /// <summary>Whether every part and upgrade it lists is there; one that is not can't be built or played.</summary>
+    public bool IsComplete => !partsVehicle.Contains(null!) && !upgradesVehicle.Contains(null!);
 
     public static string GetVehicleLocalizationKey(string id) => id.Replace('-', '_');
 

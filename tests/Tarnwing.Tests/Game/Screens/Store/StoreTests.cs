@@ -134,17 +134,47 @@ public sealed class StoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_revive_short_of_gems_opens_the_minigames_gem_store_and_leads_back_to_the_repair(bool byBackKey)
+    public void Leaving_the_gem_store_steps_back_to_the_store_and_the_back_key_then_goes_home(bool byBackKey)
     {
-        using var game = Sorties.TakeOff(save => (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)));
+        using var game = Store(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));
 
-        game.Die().Click("revive_hc");
+        game.Click("spin_tickets/buy");
+        Assert.Equal(PageIds.Store, Leave(game, byBackKey).OpenPage);
+
+        Assert.Equal((PageIds.Build, false), (game.Escape().OpenPage, Sight.Shows(PageIds.StoreBuyMore)));
+        Assert.Equal(PopupIds.CloseGame, game.Escape().OpenPopup);
+    }
+
+    [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME, "revive_hc", false)]
+    [InlineData(GameMode.MISSILE_MINIGAME, "bonus_hc", true)]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, "revive_hc", true)]
+    [InlineData(GameMode.RINGS_MINIGAME, "revive_hc", false)]
+    public void A_flight_short_of_gems_opens_its_own_gem_store_which_gives_back_the_popup_and_then_the_stage(
+        GameMode mode, string pay, bool byBackKey)
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save =>
+            (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)))).EnterMinigame(mode);
+        var popup = pay == "bonus_hc" ? PopupIds.StageVictory : PopupIds.EmergencyRepair;
+        if (popup == PopupIds.StageVictory)
+            game.Win();
+        else
+            EventManager.Send(new OnMiniGamePlayerDied());
+
+        game.Wait(1).Click(pay);
         Assert.Equal((PageIds.StoreBuyMore, null), (game.OpenPage, game.OpenPopup));
 
         game.DoubleClick("gems_handful/buy");
         Assert.Equal(14, game.Wallet.hcAmount);
-        Assert.Equal(PopupIds.EmergencyRepair, Leave(game, byBackKey).OpenPopup);
-        Assert.True(game.Click("revive_hc").Wallet.hcAmount < 14);
+        Assert.Equal((popup, false), (Leave(game, byBackKey).OpenPopup, Sight.Shows(PageIds.StoreBuyMore)));
+
+        game.Click(pay);
+        Assert.True(game.Wallet.hcAmount < 14);
+        if (popup == PopupIds.StageVictory)
+            game.Click("fly_on");
+        Assert.Equal((null, false), (game.OpenPopup, Sight.Shows(PageIds.StoreBuyMore)));
+        Assert.True(game.CanClick("home"));
+        Assert.Equal(PopupIds.MinigamePause, game.Click("pause").OpenPopup);
     }
 
     private static Pilot Leave(Pilot game, bool byBackKey) => byBackKey ? game.Escape() : game.Click("close");
