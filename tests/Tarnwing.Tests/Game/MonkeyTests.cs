@@ -69,9 +69,9 @@ public sealed class MonkeyTests
     }
 
     [Theory]
-    [InlineData(true, "The back key led from IN_VEHICLES to IN_MAIN_STORE, which the player had closed")]
+    [InlineData(true, "The back key led from IN_VEHICLES to IN_MAIN_STORE, which is not on the way back (IN_VEHICLES < IN_BUILD)")]
     [InlineData(false, null)]
-    public void The_back_key_watch_fails_on_the_way_back_to_a_page_that_was_closed(bool closed, string? says)
+    public void The_back_key_watch_fails_on_a_way_back_to_a_page_that_was_closed(bool closed, string? says)
     {
         using var game = Pilot.Start(Saves.Midgame);
         var watch = new BackKeyWatch(game);
@@ -97,7 +97,7 @@ public sealed class MonkeyTests
 
     [Theory]
     [InlineData(10, 10, null)]
-    [InlineData(10, 8, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 of it")]
+    [InlineData(10, 8, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 since the last payment")]
     public void The_absence_watch_fails_on_more_time_paid_than_was_spent_away(int awayMinutes, int toldMinutes, string? says)
     {
         using var game = Pilot.Start(Saves.Midgame);

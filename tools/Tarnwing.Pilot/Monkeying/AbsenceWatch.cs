@@ -3,17 +3,21 @@ using System.Text.RegularExpressions;
 namespace Tarnwing.Piloting;
 
 /// <summary>Sees that an absence is paid for no more time than the player was away, as its popup tells.</summary>
-/// <remarks>A clock set on while playing counts as time away: the game can't tell the two apart.</remarks>
+/// <remarks>One payment may settle several absences since the last one, but never the play between them. A clock set
+/// on while playing counts as time away: the game can't tell the two apart.</remarks>
 public sealed partial class AbsenceWatch(Pilot game)
 {
-    /// <summary>Frames played between leaving and the last save, and between the payment and a look at it.</summary>
+    /// <summary>Frames played between leaving and the last save.</summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(30);
 
     /// <summary>The spans of the calendar in which the player was away, oldest first.</summary>
     private readonly List<(DateTime From, DateTime To)> away = [];
 
-    private DateTime lookedAt = game.Time.UtcNow.UtcDateTime;
-    private bool isShown;
+    /// <summary>When the last payment was seen: the next one is made later.</summary>
+    private DateTime lastPaid = game.Time.UtcNow.UtcDateTime;
+
+    /// <summary>What it was for. Its popup may be opened again, after a visit to the gem store.</summary>
+    private TimeSpan? lastOwed;
 
     /// <summary>The calendar is about to move on or back by that much while nobody plays.</summary>
     public void Leaving(TimeSpan span)
@@ -28,28 +32,26 @@ public sealed partial class AbsenceWatch(Pilot game)
             away.RemoveAll(spell => spell.From >= now + span);
             for (var index = 0; index < away.Count; index++)
                 away[index] = (away[index].From, Min(away[index].To, now + span));
-            lookedAt = now + span;
+            lastPaid = Min(lastPaid, now + span);
         }
     }
 
-    /// <summary>Throws if the offline popup has just opened on more time than was spent away.</summary>
+    /// <summary>Throws if the offline popup shows a new payment for more time than was spent away.</summary>
     public void Look()
     {
-        var wasShown = isShown;
         var paid = game.OpenPopup == PopupIds.OfflineProduction ? Paid() : null;
-        isShown = paid is not null;
-        var (since, now) = (lookedAt, lookedAt = game.Time.UtcNow.UtcDateTime);
-        if (paid is not { } owed || wasShown)
+        if (paid is not { } owed || owed == lastOwed)
             return;
 
-        // Paid at some moment since the last look, for the time up to that moment.
-        var gone = TimeSpan.FromTicks(away.Sum(spell => Overlap(spell, since - owed, now).Ticks));
+        lastOwed = owed;
+        var (since, now) = (lastPaid, lastPaid = game.Time.UtcNow.UtcDateTime);
+        var gone = TimeSpan.FromTicks(away.Sum(spell => Overlap(spell, since, now).Ticks));
         if (owed - gone > Slack)
         {
             throw new InvalidOperationException(
                 $"An absence was paid in {SceneManager.ActiveScene.Name} for {Convert.TimeSpanToTimeText(owed)}, "
-                + $"but the player was away for {Convert.TimeSpanToTimeText(gone)} of it: "
-                + $"{Convert.TimeSpanToTimeText(owed - gone)} of play was paid again as time away.");
+                + $"but the player was away for {Convert.TimeSpanToTimeText(gone)} since the last payment: "
+                + $"{Convert.TimeSpanToTimeText(owed - gone)} of play was paid as time away.");
         }
     }
 

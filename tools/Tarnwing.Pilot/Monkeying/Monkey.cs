@@ -155,6 +155,7 @@ public sealed class Monkey
     {
         ClickAt(control.Bounds.Center);
         game.Settle();
+        backKey.Look();
     }
 
     private void DoubleClick()
@@ -168,6 +169,7 @@ public sealed class Monkey
     {
         backKey.Escaping();
         game.Escape();
+        backKey.Look();
     }
 
     /// <summary>Minimises the window, or sleeps, for that long.</summary>
@@ -330,7 +332,6 @@ public sealed class Monkey
         {
             Require(attempt < AttemptsToGetHome, $"No way leads home from {game.OpenPage} {game.OpenPopup}.");
             Escape();
-            backKey.Look();
             if (!game.Wait(0.5).Runtime.WantsToQuit && !IsHome())
             {
                 ClickAt(SomeControl());
