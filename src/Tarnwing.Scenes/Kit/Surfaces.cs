@@ -15,6 +15,9 @@ public static class Surfaces
     public static readonly Panel Badge = new Panel(Palette.Danger, Panel.Round).Outlined(Palette.Bar, 2);
     public static readonly Panel Knob = new(Color.White, Color.Hex(0xd5e0f0), Panel.Round);
 
+    /// <summary>Behind a line that floats over the hangar's model, so that it reads over a part of any colour.</summary>
+    public static readonly Panel Backing = new(Palette.Pill.Faded(0.85f), Panel.Round);
+
     /// <summary>Behind a button that floats over the hangar or a minigame.</summary>
     public static readonly Panel Floating =
         new Panel(Palette.CardTop.Faded(0.88f), Palette.CardBottom.Faded(0.88f), 14).Outlined(Palette.Border);

@@ -45,6 +45,45 @@ public sealed class PhotographerTests
         drawn.Concat(whole).ToList().ForEach(picture => picture.Dispose());
     }
 
+    [Fact]
+    public void The_share_built_reads_when_the_camera_closes_in_on_a_part_of_its_own_gold()
+    {
+        using var game = Pilot.Start(Saves.Building(aircraft: 0, 0.6f) + (save =>
+            save.playerTutorials.hasSeenMiniGameUnlockTutorial = true));
+        var tail = game.Game.Data.PlayerVehicleState.Data.partsStates[3];
+        for (var level = 0; level < 3; level++)
+        {
+            tail.amountBought++;
+            EventManager.Send(new OnPartBought(tail, isUnlocking: false));
+            game.Wait(0.4);
+        }
+
+        var line = Sight.Find("vehicle").SelfAndDescendants().OfType<Label>().Single(label => label.PlainText.EndsWith("built"));
+        using var photographer = new Photographer(540, 960);
+        using var picture = photographer.Capture();
+
+        // Where the letters are, whether or not the line takes the width of its column, in four stretches.
+        var (width, center) = (line.Measure(float.PositiveInfinity).X, line.Bounds.Center);
+        var worst = Enumerable.Range(0, 4).Min(stretch =>
+        {
+            var left = (int)(center.X - width / 2 + stretch * width / 4);
+            var pixels = Enumerable.Range((int)center.Y - 8, 16)
+                .SelectMany(y => Enumerable.Range(left, (int)(width / 4)).Select(x => picture.GetPixel(x, y))).ToList();
+            return pixels.Count(pixel => Contrast(pixel, line.Color) >= 3) / (float)pixels.Count;
+        });
+        Assert.True(worst >= 0.65f, $"Only {worst:P0} of a stretch of the line stands out from its letters.");
+    }
+
+    private static double Contrast(SKColor pixel, Color ink)
+    {
+        var (a, b) = (Luminance(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f), Luminance(ink.R, ink.G, ink.B));
+        return (Math.Max(a, b) + 0.05) / (Math.Min(a, b) + 0.05);
+
+        static double Luminance(float r, float g, float b) => 0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime)
     {

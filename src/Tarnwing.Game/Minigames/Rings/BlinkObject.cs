@@ -21,7 +21,7 @@ public sealed class BlinkObject(SceneObject visualHolder) : GameComponent
                 StartBlinking();
         });
         ListenWhileEnabled<OnRingsRevive>(_ => StartBlinking());
-        ListenWhileEnabled<OnResetWave>(_ => (canBlink, changeStateTimer, totalTimeBlink) = (false, 0, 0));
+        ListenWhileEnabled<OnResetWave>(_ => StopBlinking());
     }
 
     protected override void Update()
@@ -37,12 +37,16 @@ public sealed class BlinkObject(SceneObject visualHolder) : GameComponent
             visualHolder.Active = !visualHolder.Active;
         }
 
-        if (totalTimeBlink < maxTimeBlinking)
-            return;
-
-        (canBlink, changeStateTimer, totalTimeBlink) = (false, 0, 0);
-        visualHolder.Active = hasToBeVisibleAtEnd;
+        if (totalTimeBlink >= maxTimeBlinking)
+            StopBlinking();
     }
 
     private void StartBlinking() => (canBlink, changeStateTimer, totalTimeBlink) = (true, 0, 0);
+
+    // A blink cut short, as by a crash in its dark phase and then a new stage, still ends as a whole one does.
+    private void StopBlinking()
+    {
+        (canBlink, changeStateTimer, totalTimeBlink) = (false, 0, 0);
+        visualHolder.Active = hasToBeVisibleAtEnd;
+    }
 }

@@ -23,7 +23,7 @@ public sealed class ModelLoader(RuntimePlayerVehicleStateScriptable vehicleData)
 public sealed class PropellerAnimation : Component
 {
     /// <summary>Degrees a second.</summary>
-    public float rotateSpeed { get; init; } = 1440;
+    public float rotateSpeed { get; init; } = 120;
 
     protected override void Update() =>
         Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotateSpeed * Clock.DeltaTime));

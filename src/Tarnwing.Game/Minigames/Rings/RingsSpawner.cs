@@ -13,6 +13,9 @@ public sealed class RingsSpawner(
     private Transform? playerTransform;
     private Transform? lastCreatedRingTransform;
 
+    // A won stage counts its last ring off again while the victory shows, so the count alone would lay one more.
+    private bool isCourseRun;
+
     /// <summary>The box in which rings may appear.</summary>
     public required (Vector3 Min, Vector3 Max) possiblePositions { get; init; }
 
@@ -31,7 +34,11 @@ public sealed class RingsSpawner(
         ListenWhileEnabled<OnDestroyRing>(RingGone);
         ListenWhileEnabled<OnResetWave>(_ => SpawnAfterClearing(initialPosition));
         ListenWhileEnabled<OnRingsRevive>(_ => SpawnAfterClearing(playerTransform!));
-        ListenWhileEnabled<OnWinStageRings>(_ => ringPrefab.ReturnAll());
+        ListenWhileEnabled<OnWinStageRings>(_ =>
+        {
+            isCourseRun = true;
+            ringPrefab.ReturnAll();
+        });
         ListenWhileEnabled<OnRingPlayerDeath>(_ => ringPrefab.ReturnAll());
     }
 
@@ -75,7 +82,7 @@ public sealed class RingsSpawner(
 
     private void InstantiateRing()
     {
-        if (Progress.destroyedRings == Progress.maxRingsOnLevel)
+        if (isCourseRun || Progress.destroyedRings == Progress.maxRingsOnLevel)
             return;
 
         var ring = ringPrefab.Take(GetRingPosition(lastObjectTransformReference), Quaternion.Identity);
@@ -103,6 +110,7 @@ public sealed class RingsSpawner(
 
     private void SpawnAfterClearing(Transform reference)
     {
+        isCourseRun = false;
         ringPrefab.ReturnAll();
         lastObjectTransformReference = reference;
         InstantiateRing();

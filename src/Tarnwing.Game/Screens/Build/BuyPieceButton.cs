@@ -98,10 +98,14 @@ public sealed class BuyPieceButton : GameComponent
 
     private void ReadAmount() => AmountToBuy = gameplayData.gameSettingsData.currentAmountToBuy;
 
-    private object ShownPrice(PartState part) =>
-        totalPrice == IdleNumber.ZERO ? Price(part, forceOneLevelMore: true, ignoreMaxWallet: false)
-        : totalPrice.exp > 2 ? totalPrice
-        : (int)MathF.Round((float)totalPrice.value);
+    // Max with too few coins for a level shows what the next one costs, written as any other price.
+    private object ShownPrice(PartState part)
+    {
+        var price = totalPrice == IdleNumber.ZERO
+            ? Calculator.GetPriceToBuyNextLevel(part, part.amountBought + 1, forceOneLevelMore: true, ignoreMaxWallet: false)
+            : totalPrice;
+        return price.exp > 2 ? price : (int)MathF.Round((float)price.value);
+    }
 
     private IdleNumber Price(PartState part, bool forceOneLevelMore, bool ignoreMaxWallet) =>
         Calculator.GetPriceToBuyNextLevel(part, part.amountBought + RealAmountToBuy, forceOneLevelMore, ignoreMaxWallet);

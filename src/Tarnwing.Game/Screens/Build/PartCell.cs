@@ -88,7 +88,9 @@ public sealed class PartCell : GameComponent
         if (!isUnlocked)
             return;
 
-        var gain = Calculator.GetPrevisionSCGenerationBetweenLevels(State.amountBought + buyPartButton.RealAmountToBuy, State);
+        // What the levels on the button would add; Max with too few coins shows the next level, as its price does.
+        var levels = Math.Max(buyPartButton.RealAmountToBuy, 1);
+        var gain = Calculator.GetPrevisionSCGenerationBetweenLevels(State.amountBought + levels, State);
         var future = LevelPurchase.Coloured($"+{gain}{Constants.PER_SECOND_TEXT}", futureGainsTextColor);
         partGainsText.Text =
             $"{Calculator.GetPrevisionSCGeneration(State, 0)} {Constants.PER_SECOND_TEXT} {(State.LevelsLeft > 0 ? future : "")}";

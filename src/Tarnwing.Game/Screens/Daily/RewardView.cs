@@ -1,6 +1,8 @@
 namespace Corvane.Screens;
 
 /// <summary>One reward's icon and amount.</summary>
+/// <remarks>A reward whose icon cannot be read shows no amount either, rather than a number of nothing in particular.
+/// </remarks>
 public sealed class RewardView : Component
 {
     public required Image icon { get; init; }
@@ -12,6 +14,10 @@ public sealed class RewardView : Component
     {
         var data = reward.rewardData;
         icon.Sprite = this.LoadAsset<Sprite>($"{data.type}_icon", "Error on load sprite: ");
+        amountText.Active = false;
+        if (icon.Sprite is null)
+            return;
+
         rewardValue.Text = Describe(data);
         amountText.Text = $"{data.value}";
         amountText.Active = data is { type: RewardType.BOOST_MULTIPLIER, value: > 1 };

@@ -11,7 +11,7 @@ public sealed class TutorialPopUp : GameComponent
         [TutorialSteps.PART, TutorialSteps.AMOUNT, TutorialSteps.UPGRADE_BUTTON, TutorialSteps.UPGRADE, TutorialSteps.BOOSTERS];
 
     private readonly UIDoTriggerPageComponent triggerPageComponent = new(PARTS_PAGE);
-    private readonly Dictionary<TutorialSteps, Widget> targets = [];
+    private readonly List<(TutorialSteps step, Widget target)> tutorialTextStructs = [];
     private int currentTutorialTextBoxIndex;
 
     public required Widget boxRectTransform { get; init; }
@@ -25,7 +25,7 @@ public sealed class TutorialPopUp : GameComponent
 
     public void OnClickSpotlight()
     {
-        if (!targets.TryGetValue(Step, out var target))
+        if (Target() is not { } target)
             return;
 
         if (Step != TutorialSteps.BOOSTERS)
@@ -40,16 +40,23 @@ public sealed class TutorialPopUp : GameComponent
 
     protected override void OnEnable() => ListenWhileEnabled<TriggerPassTutorialReferences>(Collect);
 
-    protected override void Start() => After(Wait.Until(() => targets.Count == tutorialOrder.Length), SetCurrentBox);
+    protected override void Start() =>
+        After(Wait.Until(() => Registered().Count >= tutorialOrder.Length), SetCurrentBox);
 
     // Every frame, because the page shifts when the banner comes or goes.
     protected override void LateUpdate()
     {
-        if (!spotLight.IsShown || !targets.TryGetValue(Step, out var target))
+        if (!spotLight.IsShown || Target() is not { } target)
             return;
 
         foreach (var cover in (ReadOnlySpan<Widget>)[spotLight, tutorialButton])
             cover.Sized(target.Frame.Width, target.Frame.Height).Center = target.Center;
+
+        // The box hangs from the target's edge that its pivot names: under it, over it, or level with its middle.
+        var bounds = target.Bounds;
+        var edge = bounds.Y + (1 - (boxRectTransform.Anchor?.Pivot.Y ?? 0.5f)) * bounds.Height;
+        var height = boxRectTransform.Parent is Widget screen ? screen.ToLocal(new Vector2(0, edge)).Y : edge;
+        boxRectTransform.Offset = new Vector2(0, height);
     }
 
     private static void EndTutorial()
@@ -59,17 +66,33 @@ public sealed class TutorialPopUp : GameComponent
         Dispatch(new TriggerChangePopupPage(null));
     }
 
-    // The newest target counts: the rows are made anew with each change of vehicle.
+    // Every offer counts, a repeated step too.
     private void Collect(TriggerPassTutorialReferences offer)
     {
         if (boxes.ContainsKey(offer.step) && offer.gameObjectReference is Widget target)
-            targets[offer.step] = target;
+            Registered().Add((offer.step, target));
+    }
+
+    // The rows are made anew with each change of vehicle, and a button that went with its row is no target.
+    private List<(TutorialSteps step, Widget target)> Registered()
+    {
+        tutorialTextStructs.RemoveAll(entry => entry.target.IsDestroyed);
+        return tutorialTextStructs;
+    }
+
+    /// <summary>The first target of the step in play, or failing that the first of any.</summary>
+    private Widget? Target()
+    {
+        var registered = Registered();
+        return registered.Find(entry => entry.step == Step).target ?? registered.FirstOrDefault().target;
     }
 
     private void SetCurrentBox()
     {
         if (Step == TutorialSteps.BOOSTERS)
             triggerPageComponent.TriggerGlobalPageEvent();
+        if (!Registered().Exists(entry => entry.step == Step))
+            Log.Error("Tutorial struct not found!");
 
         var box = boxes[Step];
         CopyPlace(box.currentBoxRectTransform, boxRectTransform);
@@ -77,7 +100,7 @@ public sealed class TutorialPopUp : GameComponent
         boxText.Phrase = new Phrase(Constants.BASE_LOCALIZATION_TABLE, box.localizationKey);
         spotLight.Active = tutorialButton.Active = boxRectTransform.Active = true;
 
-        static void CopyPlace(Widget from, Widget to) =>
-            (to.Anchor, to.AnchoredPosition, to.Rotation) = (from.Anchor, from.AnchoredPosition, from.Rotation);
+        static void CopyPlace(Widget from, Widget to) => (to.Anchor, to.AnchoredPosition, to.Width, to.Rotation) =
+            (from.Anchor, from.AnchoredPosition, from.Width ?? to.Width, from.Rotation);
     }
 }

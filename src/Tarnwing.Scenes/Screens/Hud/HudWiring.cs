@@ -54,7 +54,8 @@ public static class HudWiring
             fillBar = Kit.Bar(Tone.Gold, height: 14),
         };
         screen.BuildPage.onEnterPage += vehicle.OnEnterPage;
-        return new Column(vehicle.vehicleName, vehicle.fillBar.Wide(220), vehicle.vehicleLocalize)
+        var progress = vehicle.vehicleLocalize.On(Surfaces.Backing).Padded(10, 1).Aligned(Align.Center);
+        return new Column(vehicle.vehicleName, vehicle.fillBar.Wide(220), progress)
             .Spaced(4).Wide(280).Untouchable().Named("vehicle").With(vehicle);
     }
 

@@ -84,6 +84,44 @@ public sealed class RingsTests
         Assert.Single(game.Rings.InPlay);
     }
 
+    [Theory]
+    [InlineData("retry")]
+    [InlineData("revive_hc")]
+    public void A_crash_while_the_plane_blinks_out_leaves_it_seen_once_it_flies_again(string button)
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME).PassRings(1);
+        var airframe = game.Aircraft.SelfAndDescendants().Single(part => part.Name == "Airframe");
+
+        var lives = game.Course.lifes;
+        game.RunUntil(() =>
+        {
+            game.Aircraft.Transform.Position = game.Rings.InPlay.Single().Transform.Position + new Vector3(0, 30, -50);
+            return game.Course.lifes < lives;
+        }, withinSeconds: 20, "a ring to be let go");
+        game.RunUntil(() => !airframe.Active, withinSeconds: 0.5, "the blinking plane to go out");
+        game.CrashInto(Island()).Wait(3);
+        if (button == "retry")
+            game.Wait(9);
+        game.Click(button).Wait(2);
+
+        Assert.Null(game.OpenPopup);
+        Assert.True(airframe.IsActiveInScene);
+        game.PassRings(game.Course.maxRingsOnLevel - game.Course.destroyedRings).Wait(1);
+        Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
+        Assert.True(airframe.IsActiveInScene);
+    }
+
+    [Fact]
+    public void The_last_ring_of_a_stage_leaves_no_ring_in_play_behind_the_victory()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME);
+        game.PassRings(9).Wait(1);
+
+        Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
+        Assert.Empty(game.Rings.InPlay);
+        Assert.Single(game.Click("fly_on").Wait(0.5).Rings.InPlay);
+    }
+
     [Fact]
     public void A_crash_after_the_last_ring_costs_the_victory_and_the_revive_asks_for_one_more()
     {
@@ -168,6 +206,18 @@ public sealed class RingsTests
         Assert.InRange(next.Get<RingsController>()!.CurrentLifeTime, lifetime - 0.1f, lifetime);
     }
 
+    [Fact]
+    public void A_propeller_turns_a_third_of_a_turn_each_second_about_its_shaft()
+    {
+        using var run = new Sandbox();
+        var propeller = run.Spawn(new PropellerAnimation());
+
+        run.Run(1.5);
+
+        var turned = propeller.Transform.LocalRotation;
+        Assert.Equal(Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(180)), turned, new Turn());
+    }
+
     [Theory]
     [InlineData(1.5, "0:1.500")]
     [InlineData(12.05, "0:12.050")]
@@ -202,6 +252,13 @@ public sealed class RingsTests
 
     private static SceneObject Named(string name) =>
         SceneManager.ActiveScene.SelfAndDescendants().First(part => part.Name == name);
+
+    private sealed class Turn : IEqualityComparer<Quaternion>
+    {
+        public bool Equals(Quaternion x, Quaternion y) => Math.Abs(Quaternion.Dot(x, y)) > 0.9999f;
+
+        public int GetHashCode(Quaternion obj) => 0;
+    }
 
     private sealed class AboutTheSame(float tolerance) : IEqualityComparer<Vector3>
     {

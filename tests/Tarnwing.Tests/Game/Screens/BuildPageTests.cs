@@ -36,6 +36,41 @@ public sealed class BuildPageTests
     }
 
     [Fact]
+    public void Each_step_of_the_tutorial_leaves_its_target_and_the_hangars_controls_in_sight()
+    {
+        string[] controls = ["tap", "autoclicker", "amount", "focus", PageIds.BuildParts, PageIds.BuildUpgrades];
+        using var game = Pilot.Start();
+        for (var step = 1; step <= 5; step++)
+        {
+            var covers = new[] { "tutorial_box", "tutorial_arrow" }.Select(name => Sight.Find(name).Bounds).ToList();
+            var target = game.Reach("spotlight").Bounds;
+            var hidden = controls.SelectMany(Sight.FindAll).Select(control => (control.Name, control.Bounds))
+                .Append((Name: "target", Bounds: target)).Where(control => covers.Any(cover => Overlap(cover, control.Bounds)));
+
+            Assert.True(!hidden.Any(), $"Step {step} covers {string.Join(", ", hidden.Select(control => control.Name))}");
+            game.Click("spotlight");
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_points_at_the_first_target_offered_for_its_step_while_that_one_lasts()
+    {
+        using var game = Pilot.Start();
+        var fuselage = game.Reach("spotlight").Bounds;
+        var decoy = Sight.Find(PopupIds.Tutorial).Add(new Widget().Sized(40, 40).Pinned(Anchor.Center));
+
+        EventManager.Send(new TriggerPassTutorialReferences(decoy, TutorialController.TutorialSteps.PART));
+        Assert.Equal(fuselage, game.Wait(0.1).Reach("spotlight").Bounds);
+
+        EventManager.Send(new OnChangeVehicle());
+        Assert.Equal(decoy.Bounds, game.Wait(1.5).Reach("spotlight").Bounds);
+        decoy.Destroy();
+        Assert.Equal(fuselage, game.Wait(0.1).Reach("spotlight").Bounds);
+        game.Click("spotlight");
+        Assert.Equal(1, Fuselage(game).amountBought);
+    }
+
+    [Fact]
     public void A_build_page_left_alone_is_drawn_once_a_second_with_its_counters_and_timers()
     {
         using var game = Pilot.Start(Saves.Midgame).DismissGreetings().Wait(10);
@@ -78,6 +113,23 @@ public sealed class BuildPageTests
 
         Assert.Equal(3, Fuselage(game).amountBought);
         Assert.False(game.CanClick("fuselage/buy"));
+    }
+
+    [Fact]
+    public void Max_with_too_few_coins_shows_the_next_level_as_1X_does()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial + (save =>
+        {
+            save.playerVehiclesStateDatas[0].partsStates[0].amountBought = 10;
+            save.playerStatsData.scAmount = IdleNumber.ZERO;
+        }));
+        var oneLevel = (Sight.TextOf("fuselage"), Sight.TextOf("engine"));
+
+        game.Click("amount").Click("amount").Click("amount").Wait(0.5);
+
+        Assert.Equal(oneLevel, (Sight.TextOf("fuselage"), Sight.TextOf("engine")));
+        Assert.DoesNotContain("0", Sight.TextOf("engine/buy").Split(' '));
+        Assert.False(game.CanClick("engine/buy"));
     }
 
     [Fact]
@@ -215,6 +267,8 @@ public sealed class BuildPageTests
         (Caption(game, PageIds.BuildParts), Caption(game, PageIds.BuildUpgrades));
 
     private static float Caption(Pilot game, string tab) => game.Reach(tab).SelfAndDescendants().OfType<Label>().First().Alpha;
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Right && b.X < a.Right && a.Y < b.Bottom && b.Y < a.Bottom;
 
     private static PartState Fuselage(Pilot game) => game.Save.playerVehiclesStateDatas[0].partsStates[0];
 

@@ -80,4 +80,22 @@ public sealed class NavigationTests
 
         Assert.Equal([AudioList.CHANGE_MULTIPLIER, AudioList.BUTTON_CLICK], heard.Select(sound => sound.data.audioClip));
     }
+
+    [Theory]
+    [InlineData("es")]
+    [InlineData("pt")]
+    public void The_side_buttons_of_the_hangar_keep_no_english_word_but_the_one_every_language_shares(string language)
+    {
+        string[] buttons = ["multiplier", "timewarp", "wheel", "gift", "free_packs", "no_ads", "autoclicker"];
+        using var game = Pilot.Start(Saves.Midgame).DismissGreetings();
+        var english = buttons.Select(Words).ToList();
+
+        Localization.Selected = Localization.Available.Single(locale => locale.Code == language);
+        game.Wait(0.1);
+
+        var kept = buttons.Select((button, i) => Words(button).Intersect(english[i]).Except(["Auto"])).SelectMany(words => words);
+        Assert.Empty(kept);
+
+        static IEnumerable<string> Words(string button) => Sight.TextOf(button).Split(' ').Where(word => word.Any(char.IsLetter));
+    }
 }

@@ -16,16 +16,26 @@ public sealed class HangarTour : ITourLeg
             }
         }
 
-        using var game = tour.Start(Saves.Building(aircraft: 1, 0.4f));
-        var wings = game.Game.Data.PlayerVehicleState.Data.partsStates[2];
-        for (var level = 0; level < 3; level++)
+        // The second one's wings, and the first one's tail, of the same gold as the line on how much is built.
+        var purchases = new[]
         {
-            game.Wait(0.4);
-            wings.amountBought++;
-            EventManager.Send(new OnPartBought(wings, isUnlocking: false));
-        }
+            (Saves.Building(aircraft: 1, 0.4f), 2, "hangar-purchase"),
+            (Saves.Building(aircraft: 0, 0.6f) + (save => save.playerTutorials.hasSeenMiniGameUnlockTutorial = true), 3,
+                "hangar-purchase-gold"),
+        };
+        foreach (var (save, part, name) in purchases)
+        {
+            using var game = tour.Start(save);
+            var bought = game.Game.Data.PlayerVehicleState.Data.partsStates[part];
+            for (var level = 0; level < 3; level++)
+            {
+                game.Wait(0.4);
+                bought.amountBought++;
+                EventManager.Send(new OnPartBought(bought, isUnlocking: false));
+            }
 
-        game.Wait(0.3);
-        tour.Shoot("hangar-purchase");
+            game.Wait(0.3);
+            tour.Shoot(name);
+        }
     }
 }

@@ -46,6 +46,12 @@ public sealed class CategoryTitle(StoreTextAssets title, StoreTextAssets? catego
     public void Initialize(string titleKey, string descriptionKey)
     {
         title.SetTextByKey(titleKey);
-        categoryDescription?.SetTextByKey(string.IsNullOrWhiteSpace(descriptionKey) ? null : descriptionKey);
+        categoryDescription?.SetTextByKey(descriptionKey);
+    }
+
+    public void Hide()
+    {
+        title.SetTextByKey(null);
+        categoryDescription?.SetTextByKey(null);
     }
 }

@@ -169,7 +169,10 @@ public sealed class StoreGroup(Widget block, Widget productsHolder) : GameCompon
 
         (groupData, controller) = (group, owner);
         block.Name = group.gameId;
-        categoryTitle?.Initialize(group.name, group.description);
+        if (string.IsNullOrWhiteSpace(group.name) || string.IsNullOrWhiteSpace(group.description))
+            categoryTitle?.Hide();
+        else
+            categoryTitle?.Initialize(group.name, group.description);
         foreach (var product in group.products.Where(IsOffered))
         {
             if (product.productData.gameId == REMOVE_ADS_PRODUCT && removeAds.Data.productId.Length > 0)

@@ -102,6 +102,22 @@ public sealed class StoreTimerTests
         Assert.Single(server.Requests);
     }
 
+    [Theory]
+    [InlineData("group_supplies", "group_supplies_description", true)]
+    [InlineData("group_supplies", " ", false)]
+    [InlineData("", "group_supplies_description", false)]
+    public void A_block_is_titled_only_when_its_group_has_both_a_name_and_a_description(
+        string name, string description, bool titled)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        Change(game, catalogue => (Supplies(catalogue).name, Supplies(catalogue).description) = (name, description));
+
+        game.Click("tab_store");
+        var text = Sight.TextOf(Sight.Find("supplies"));
+
+        Assert.Equal((titled, titled), (text.Contains("Supplies"), text.Contains("A little help around the hangar")));
+    }
+
     private static void Reopen(Pilot game, TimeSpan after) => game.Restart(after).DismissGreetings().Click("tab_store");
 
     private static string ShownDeal() => Deals.Single(Sight.Shows);
