@@ -69,7 +69,7 @@ public sealed class MonkeyTests
     }
 
     [Theory]
-    [InlineData(true, "The back key led from IN_VEHICLES to IN_MAIN_STORE, which is not on the way back (IN_VEHICLES < IN_BUILD)")]
+    [InlineData(true, "The back key led from IN_VEHICLES to IN_MAIN_STORE, which the player had closed: the way back is IN_VEHICLES < IN_BUILD")]
     [InlineData(false, null)]
     public void The_back_key_watch_fails_on_a_way_back_to_a_page_that_was_closed(bool closed, string? says)
     {

@@ -4,36 +4,24 @@ namespace Tarnwing.Piloting;
 
 /// <summary>Sees that an absence is paid for no more time than the player was away, as its popup tells.</summary>
 /// <remarks>One payment may settle several absences since the last one, but never the play between them. A clock set
-/// on while playing counts as time away: the game can't tell the two apart.</remarks>
+/// on while playing counts as time away, as the game can't tell the two apart; one set back takes nothing away, as the
+/// game may move the start of an absence back with it.</remarks>
 public sealed partial class AbsenceWatch(Pilot game)
 {
     /// <summary>Frames played between leaving and the last save.</summary>
     private static readonly TimeSpan Slack = TimeSpan.FromSeconds(30);
 
-    /// <summary>The spans of the calendar in which the player was away, oldest first.</summary>
-    private readonly List<(DateTime From, DateTime To)> away = [];
+    private TimeSpan awaySincePaid;
 
-    /// <summary>When the last payment was seen: the next one is made later.</summary>
-    private DateTime lastPaid = game.Time.UtcNow.UtcDateTime;
-
-    /// <summary>What it was for. Its popup may be opened again, after a visit to the gem store.</summary>
+    /// <summary>What the last payment was for. Its popup may be opened again, after a visit to the gem store.</summary>
     private TimeSpan? lastOwed;
 
     /// <summary>The calendar is about to move on or back by that much while nobody plays.</summary>
     public void Leaving(TimeSpan span)
     {
         Look();
-        var now = game.Time.UtcNow.UtcDateTime;
         if (span > TimeSpan.Zero)
-            away.Add((now, now + span));
-        else
-        {
-            // What lay ahead is to come again, and will be played.
-            away.RemoveAll(spell => spell.From >= now + span);
-            for (var index = 0; index < away.Count; index++)
-                away[index] = (away[index].From, Min(away[index].To, now + span));
-            lastPaid = Min(lastPaid, now + span);
-        }
+            awaySincePaid += span;
     }
 
     /// <summary>Throws if the offline popup shows a new payment for more time than was spent away.</summary>
@@ -43,24 +31,15 @@ public sealed partial class AbsenceWatch(Pilot game)
         if (paid is not { } owed || owed == lastOwed)
             return;
 
-        lastOwed = owed;
-        var (since, now) = (lastPaid, lastPaid = game.Time.UtcNow.UtcDateTime);
-        var gone = TimeSpan.FromTicks(away.Sum(spell => Overlap(spell, since, now).Ticks));
-        if (owed - gone > Slack)
+        (lastOwed, var away, awaySincePaid) = (owed, awaySincePaid, TimeSpan.Zero);
+        if (owed - away > Slack)
         {
             throw new InvalidOperationException(
                 $"An absence was paid in {SceneManager.ActiveScene.Name} for {Convert.TimeSpanToTimeText(owed)}, "
-                + $"but the player was away for {Convert.TimeSpanToTimeText(gone)} since the last payment: "
-                + $"{Convert.TimeSpanToTimeText(owed - gone)} of play was paid as time away.");
+                + $"but the player was away for {Convert.TimeSpanToTimeText(away)} since the last payment: "
+                + $"{Convert.TimeSpanToTimeText(owed - away)} of play was paid as time away.");
         }
     }
-
-    private static TimeSpan Overlap((DateTime From, DateTime To) spell, DateTime from, DateTime to) =>
-        Min(spell.To, to) - Max(spell.From, from) is { Ticks: > 0 } overlap ? overlap : TimeSpan.Zero;
-
-    private static DateTime Min(DateTime a, DateTime b) => a < b ? a : b;
-
-    private static DateTime Max(DateTime a, DateTime b) => a > b ? a : b;
 
     /// <summary>The time away as the popup writes it: "02d 03:04", "01h 02:03", "02m 03" or "04s".</summary>
     /// <remarks>None while the hangar that has the popup is still loading.</remarks>
