@@ -9,5 +9,8 @@ var pilot = new RootCommand("Plays Tarnwing by pointer, on a clock of its own.")
     PaceCommand.Create(),
     BenchCommand.Create(),
     PlayableCommand.Create(),
+    ReturningCommand.Create(),
+    RestingCommand.Create(),
+    SoakingCommand.Create(),
 };
 return pilot.Parse(args).Invoke();

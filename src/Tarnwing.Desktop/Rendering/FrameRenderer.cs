@@ -35,6 +35,16 @@ internal sealed class FrameRenderer : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>What Skia keeps of the pictures and paths it has drawn, to draw them again sooner.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     /// <summary>Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own.</summary>
     public void Draw(uint framebuffer, Letterbox box)
     {

@@ -22,12 +22,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private bool isClosed;
     private int quietFrames;
 
-    public void Run()
+    /// <summary>Frames drawn in the window since the loop began.</summary>
+    public int FramesDrawn { get; private set; }
+
+    /// <param name="isOver">Ends the loop early, for a tool that shows a run for a while.</param>
+    public void Run(Func<bool>? isOver = null)
     {
+        calendar.CatchUp();
+        lastFrame = SDL_GetTicksNS();
         PlayFrame();
         window.SetIcon(Sprite.At("window_icon"));
         window.Show();
-        while (!runtime.WantsToQuit)
+        while (!runtime.WantsToQuit && isOver?.Invoke() != true)
         {
             Rest();
             for (SDL_Event heard; SDL_PollEvent(&heard);)
@@ -55,7 +61,11 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         window.ShowHand(Canvas.IsPointerOverControl);
         var hasChanged = Display.TakeChange();
         if (hasChanged)
+        {
             window.Draw();
+            FramesDrawn++;
+        }
+
         quietFrames = hasChanged ? 0 : quietFrames + 1;
     }
 

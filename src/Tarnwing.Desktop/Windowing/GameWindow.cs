@@ -38,6 +38,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public FrameTimer Timer { get; }
 
+    public long CachedBytes => renderer.CachedBytes;
+
     // X11 comes first because Wayland never says that a window was minimised.
     private static string? VideoDrivers =>
         !OperatingSystem.IsLinux() ? null

@@ -1,3 +1,5 @@
+using Tarnwing.Engine.UI;
+
 namespace Tarnwing.Engine;
 
 /// <summary>Moves a value over time. It belongs to an object, and dies with it.</summary>
@@ -14,11 +16,19 @@ public sealed class Tween
     private bool unscaled;
     private bool ended;
 
+    /// <summary>
+    /// Begun on a widget after the player had left the game alone, it goes straight to where it ends, so that the
+    /// window has nothing more to draw: a hint that bobs or a glow that pulses, tween after tween, rests by itself,
+    /// while a motion that the player set off runs its course.
+    /// </summary>
+    private readonly bool isUnwatched;
+
     private Tween(SceneObject target, float duration, Action<float> apply)
     {
         this.target = target;
         this.duration = duration;
         this.apply = apply;
+        isUnwatched = target is Widget && Input.IsUnattended;
         running.Value.Add(this);
     }
 
@@ -111,6 +121,12 @@ public sealed class Tween
 
     private void Advance()
     {
+        if (isUnwatched)
+        {
+            Complete();
+            return;
+        }
+
         elapsed += unscaled ? Clock.UnscaledDeltaTime : Clock.DeltaTime;
         if (elapsed >= duration)
             Complete();

@@ -36,8 +36,9 @@ public static class Display
         get => renderScale.Value;
         set
         {
+            // Only the world is drawn at it: the widgets over it need not be drawn again.
             if (renderScale.Value != value)
-                Invalidate();
+                InvalidateWorld();
             renderScale.Value = value;
         }
     }

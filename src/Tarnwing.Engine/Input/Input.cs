@@ -5,7 +5,7 @@ namespace Tarnwing.Engine;
 /// <summary>The pointer and the keys as of this frame. Widgets hear the same events one by one.</summary>
 public static class Input
 {
-    private const double AttentionSpan = 8;
+    private const double AttentionSpan = 4;
 
     private static readonly RunLocal<State> state = new(() => new State());
 
@@ -20,8 +20,11 @@ public static class Input
 
     public static float Wheel => IsShielded ? 0 : Now.Wheel;
 
-    /// <summary>The player has left the game alone for a while: decorative motion should rest.</summary>
-    public static bool IsUnattended => Clock.RealTime - Now.LastEventTime > AttentionSpan;
+    /// <summary>
+    /// The player has left the game alone for a few seconds, and holds nothing down: widgets stop moving and the
+    /// window rests.
+    /// </summary>
+    public static bool IsUnattended => !Now.IsHeld && Clock.RealTime - Now.LastEventTime > AttentionSpan;
 
     /// <summary>An <see cref="InputShield"/> is up.</summary>
     public static bool IsShielded => Shields > 0;

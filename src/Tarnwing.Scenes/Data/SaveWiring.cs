@@ -10,7 +10,7 @@ public static class SaveWiring
         loading.AddSystem(LoadingStep.Save, SystemAndStatusPair.For(game.Save));
         loading.AddSystem(LoadingStep.SaveNotice, SystemAndStatusPair.For(notice));
         loading.AddSystem(LoadingStep.SaveRepair, StructureRepair(game.Data, game.Settings));
-        loading.Notices.Add(FailureStrip());
+        loading.Root.Add(new Canvas(Depth.SaveFailure, FailureStrip()));
     }
 
     /// <summary>Runs after the save controller and the settings databases.</summary>

@@ -8,5 +8,9 @@ public static class Depth
     public const int Tools = 15;
     public const int LoadingOverlay = 20;
     public const int Notices = 30;
+
+    /// <summary>Above the notices, whose popups would otherwise shade the word that the save fails.</summary>
+    public const int SaveFailure = 35;
+
     public const int FullScreenAd = 40;
 }

@@ -16,11 +16,25 @@ public static class LoadingOverlay
         return new Canvas(Depth.LoadingOverlay, overlay).With(fade, new UILoadingScreen(fade));
     }
 
+    /// <summary>Runs to the end of the track and back while the game loads, and rests at the start when left alone.</summary>
     private sealed class Shuttle(Widget runner, Widget track) : Component
     {
-        protected override void Update()
+        private const float Period = 1.4f;
+
+        protected override void OnEnable() => StartRoutine(Run());
+
+        private IEnumerable<Wait> Run()
         {
-            var along = 0.5f - 0.5f * (float)Math.Cos(Clock.RealTime * 4.5);
+            while (true)
+            {
+                Tween.Run(runner, Period, Place).Eased(Ease.Linear).Unscaled();
+                yield return Wait.RealSeconds(Period);
+            }
+        }
+
+        private void Place(float progress)
+        {
+            var along = 0.5f - 0.5f * MathF.Cos(2 * MathF.PI * progress);
             runner.Offset = new Vector2((track.Frame.Width - runner.Frame.Width) * along, 0);
         }
     }

@@ -3,6 +3,12 @@ namespace Tarnwing.Scenes;
 /// <summary>The logo, for the moment before anything has loaded.</summary>
 public static class SplashScene
 {
+    /// <summary>
+    /// A window opens on the logo itself, with no screen of the system's before it, and the loading overlay goes on
+    /// showing the same picture: the splash needs to be seen, not waited for.
+    /// </summary>
+    public const float DisplaySeconds = 0.3f;
+
     public static IEnumerable<SceneObject> Build()
     {
         // The logo's drawing is read while the first frame makes ready the rest.
@@ -11,7 +17,7 @@ public static class SplashScene
         [
             new SceneObject("Splash").With(
                 new LogEventsLimiter(),
-                new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.4f, Constants.SCENE_LOADING)),
+                new SplashScreenBehaviour(timetoEnableSkip: 0.1f, DisplaySeconds, Constants.SCENE_LOADING)),
             new Canvas(Depth.LoadingOverlay, Backdrop()),
         ];
     }

@@ -84,6 +84,52 @@ public sealed class PhotographerTests
         static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
+    [Fact]
+    public void A_view_turning_over_a_still_world_is_drafted_and_shown_whole_the_frame_it_stops()
+    {
+        using var run = new Sandbox();
+        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -0.6f, 0)];
+        var triangle = new Mesh(
+            [.. corners.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Palette.Coin, Vector2.Zero, 0.5f, 0, 1))],
+            [0, 1, 2]);
+        var shape = run.Spawn(new MeshRenderer(triangle)).Owner.Transform;
+        var camera = run.Spawn(new Camera()).Owner.Transform;
+        camera.LocalPosition = new Vector3(0, 0, -4);
+        using var photographer = new Photographer(540, 960);
+        var pictures = new List<SKColor[]>();
+        void Take()
+        {
+            using var picture = photographer.Capture();
+            pictures.Add(picture.Pixels);
+        }
+
+        run.Step();
+        Take();
+        camera.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.05f, 0, 0);
+        run.Step();
+        Take();
+        Display.TakeChange();
+
+        // The host is asked for the frame after the view stops, though nothing else has changed.
+        run.Step();
+        Assert.True(Display.TakeChange());
+        Take();
+        run.Step();
+        Assert.False(Display.TakeChange());
+
+        // The world changes and comes back, which draws that view afresh.
+        shape.LocalPosition = Vector3.UnitX;
+        run.Step();
+        shape.LocalPosition = Vector3.Zero;
+        run.Step();
+        Take();
+
+        var (still, turning, stopped, afresh) = (pictures[0], pictures[1], pictures[2], pictures[3]);
+        Assert.NotEqual(still, stopped);
+        Assert.NotEqual(turning, stopped);
+        Assert.Equal(afresh, stopped);
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime)
     {

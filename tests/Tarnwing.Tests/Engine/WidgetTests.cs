@@ -101,5 +101,45 @@ public sealed class WidgetTests
         Assert.Same(behind, Canvas.ControlAt(Display.Bounds.Center));
     }
 
+    /// <summary>
+    /// A hint bobs, tween after tween, and a dial runs down over a few seconds from a click: once the player has let
+    /// go and left the game alone, the dial runs its course but the hint rests, and the window has nothing to draw.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 300, 600)]
+    public void A_bobbing_hint_rests_once_the_player_leaves_the_game_alone_but_a_motion_set_off_runs_its_course(
+        bool isHeld, int fewestDrawn, int mostDrawn)
+    {
+        using var run = new Sandbox();
+        var (hint, dial) = (new Widget().Sized(20, 20), new Widget().Sized(20, 20).Pinned(Anchor.Center));
+        Show(new Widget(hint, dial));
+        Input.Push(isHeld ? new InputEvent.Press(Vector2.Zero) : new InputEvent.Move(Vector2.Zero));
+        run.Step();
+        Tween.Run(dial, 6, spent => dial.Offset = new Vector2(100 * spent, 0)).Eased(Ease.Linear);
+        run.Spawn(new Bobbing(hint));
+
+        run.Run(5.4);
+        Assert.Equal(90, dial.Offset.X, 0);
+
+        run.Run(1);
+
+        Assert.InRange(run.CountFramesDrawn(600), fewestDrawn, mostDrawn);
+    }
+
     private static T Show<T>(T widget) where T : Widget => SceneManager.ActiveScene.Add(new Canvas(0)).Add(widget);
+
+    private sealed class Bobbing(Widget hint) : Component
+    {
+        protected override void OnEnable() => StartRoutine(Bob());
+
+        private IEnumerable<Wait> Bob()
+        {
+            while (true)
+            {
+                Tween.Run(hint, 0.5f, up => hint.Offset = new Vector2(0, 40 * MathF.Sin(up * MathF.PI))).Eased(Ease.Linear);
+                yield return Wait.Seconds(0.5f);
+            }
+        }
+    }
 }

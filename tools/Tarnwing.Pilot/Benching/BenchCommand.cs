@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Reflection.PortableExecutable;
 using Tarnwing.Desktop;
+using Tarnwing.Scenes;
 
 namespace Tarnwing.Piloting;
 
@@ -23,15 +24,70 @@ internal static class BenchCommand
         }
     }
 
+    /// <summary>Each leg's window takes little of a core once left alone, so a few can be timed side by side.</summary>
+    private const int LegsAtOnce = 3;
+
+    private const int WorstShown = 5;
+
     private static string LoadAverage => File.ReadAllText("/proc/loadavg").Split(' ')[0];
+
+    /// <summary>The screens left alone in the window: the worst five, the median, and the two that a new player sees first.</summary>
+    private static void AddScreens(BenchTable table, List<ScreenAlone> screens)
+    {
+        Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s (load {LoadAverage}):");
+        Console.WriteLine($"  {"screen",-40} {"CPU",7} {"frames",8} {"resident",9} {"heap",6} {"Skia",6}");
+        foreach (var screen in screens.OrderByDescending(screen => screen.Share))
+        {
+            Console.WriteLine(FormattableString.Invariant(
+                $"  {screen.Screen,-40} {100 * screen.Share,6:0.0}% {screen.FramesPerSecond,6:0.0}/s {screen.ResidentMiB,5:0} MiB {screen.HeapMiB,6:0.0} {screen.CachedMiB,6:0.0}"));
+        }
+
+        foreach (var screen in screens.OrderByDescending(screen => screen.Share).Take(WorstShown))
+            table.Add($"CPU left alone, {screen.Screen} ({screen.FramesPerSecond:0.#} frames/s)", 100 * screen.Share, "% core", 10);
+        table.Add("CPU left alone, the median screen", 100 * Median(screens.Select(screen => screen.Share)), "% core", 5);
+        foreach (var first in new[] { PageIds.Policy + "_FIRST", PopupIds.Tutorial + "-1" })
+        {
+            if (screens.Find(screen => screen.Screen == first) is { } seen)
+                table.Add($"CPU left alone, {first}", 100 * seen.Share, "% core", 10);
+        }
+
+        foreach (var screen in screens.OrderByDescending(screen => screen.ResidentMiB).Take(WorstShown))
+            table.Add($"memory left alone, {screen.Screen}", screen.ResidentMiB, "MiB", 260);
+        table.Add("memory left alone, the median screen", Median(screens.Select(screen => screen.ResidentMiB)), "MiB", 260);
+    }
+
+    private static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToList();
+        return sorted.Count == 0 ? double.NaN : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
+    }
 
     public static Command Create()
     {
         var frames = new Option<int>("--frames") { Description = "Timed frames of each stretch.", DefaultValueFactory = _ => 600 };
         var trips = new Option<int>("--trips") { Description = "Into the minigames in a day.", DefaultValueFactory = _ => 50 };
-        var command = new Command("bench", "Times frames, the autosave, memory and the window at 540x960.") { frames, trips };
-        command.SetAction(given => Run(given.GetValue(frames), given.GetValue(trips)));
+        var screens = new Option<bool>("--screens") { Description = "Only leave every screen alone in the window." };
+        var command = new Command("bench", "Times frames, the autosave, memory and the window at 540x960.")
+        {
+            frames, trips, screens,
+        };
+        command.SetAction(given => given.GetValue(screens) ? RunScreens() : Run(given.GetValue(frames), given.GetValue(trips)));
         return command;
+    }
+
+    private static int RunScreens()
+    {
+        var table = new BenchTable();
+        Console.WriteLine($"{Compilation}; the load average was {LoadAverage}.");
+        using (var window = new WindowBench())
+        {
+            window.RestOnEveryScreen(LegsAtOnce);
+            AddScreens(table, window.Screens);
+        }
+
+        table.Print(Console.Out);
+        Console.WriteLine($"The load average was {LoadAverage} at the end: other work on the machine slows every figure.");
+        return table.AllMet ? 0 : 1;
     }
 
     private static int Run(int frames, int trips)
@@ -69,12 +125,15 @@ internal static class BenchCommand
             window.Run();
             foreach (var (moment, seconds) in window.Launch.SkipLast(1))
                 table.Add($"  launch: {moment}", seconds, "s");
-            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 3.2);
+            table.Add("launch to a playable build page", window.Launch[^1].Seconds, "s", 2);
             table.Add("CPU, build page left alone 10 s", 100 * window.IdleShare, "% core", 10);
             table.Add("CPU, minimised", 100 * window.MinimisedShare, "% core", 1);
             table.Add("memory of the window, resident", window.ResidentMiB, "MiB", 260);
             table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
             table.Add("  of which not the rasteriser's code", window.ResidentOfOwnMiB, "MiB");
+
+            window.RestOnEveryScreen(LegsAtOnce);
+            AddScreens(table, window.Screens);
         }
 
         table.Print(Console.Out);

@@ -32,11 +32,13 @@ internal sealed class WindowBench : IDisposable
     /// <summary>What is resident but the code of the software rasteriser, which a graphics card's driver does not load.</summary>
     public double ResidentOfOwnMiB { get; private set; }
 
+    /// <summary>Every screen of the tour that can be left alone, with what it cost once left alone in the window.</summary>
+    public List<ScreenAlone> Screens { get; } = [];
+
     public void Run()
     {
-        ReturningPlayer(folder.FullName);
-        display = ":" + Start("Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
-        AwaitLine(Start("openbox", "--startup", "echo ready"), "ready");
+        ReturningCommand.Write(folder.FullName);
+        display = StartDisplay();
 
         var game = Start("dotnet", typeof(WindowBench).Assembly.Location, "playable", "--data-dir", folder.FullName);
         do
@@ -55,6 +57,46 @@ internal sealed class WindowBench : IDisposable
         Start("xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowminimize", "--sync").WaitForExit();
         Thread.Sleep(TimeSpan.FromSeconds(2));
         MinimisedShare = CoreShare(game);
+    }
+
+    /// <summary>
+    /// Walks the tour in the window, a few legs at once, each in a process of its own as a player's game would be, and
+    /// leaves every screen alone for a while. A leg that fails is said on standard error, and its screens are missing.
+    /// </summary>
+    public void RestOnEveryScreen(int legsAtOnce)
+    {
+        var said = new List<string>();
+        Parallel.ForEach(Tour.Legs.Keys, new ParallelOptions { MaxDegreeOfParallelism = legsAtOnce }, leg =>
+        {
+            // A display each, or one leg's window showing over another's would have that one drawn again.
+            var walk = StartOn(StartDisplay(), "dotnet", typeof(WindowBench).Assembly.Location, "resting", "--legs", leg);
+            while (walk.StandardOutput.ReadLine() is { } line)
+            {
+                lock (said)
+                    said.Add(line);
+            }
+
+            walk.WaitForExit();
+            if (walk.ExitCode != 0)
+                Console.Error.WriteLine($"The {leg} leg did not walk to its end in the window.");
+        });
+
+        foreach (var line in said)
+        {
+            if (line.Split(' ') is [RestingCommand.Said, var screen, .. var figures])
+            {
+                var read = figures.Select(figure => double.Parse(figure, Number)).ToArray();
+                Screens.Add(new ScreenAlone(screen, read[0] / 100, read[1], read[2], read[3], read[4]));
+            }
+        }
+    }
+
+    /// <summary>A virtual X server with a window manager on it, as a desktop has.</summary>
+    private string StartDisplay()
+    {
+        var started = ":" + StartOn("", "Xvfb", "-displayfd", "1", "-screen", "0", "1600x1200x24", "-noreset").StandardOutput.ReadLine();
+        AwaitLine(StartOn(started, "openbox", "--startup", "echo ready"), "ready");
+        return started;
     }
 
     /// <summary>The share of one core that the process takes over a while, from the kernel's count of its ticks.</summary>
@@ -117,33 +159,22 @@ internal sealed class WindowBench : IDisposable
         folder.Delete(recursive: true);
     }
 
-    /// <summary>
-    /// A game in the middle, saved a minute ago: too short an absence for the offline popup, so that the build page
-    /// is left alone as it is and not under a popup.
-    /// </summary>
-    private static void ReturningPlayer(string into)
-    {
-        var aMinuteAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddMinutes(-1) };
-        using var game = Pilot.Start(Saves.Midgame, options => options with { Time = aMinuteAgo });
-        game.Reopen();
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
-        {
-            var copy = Path.Combine(into, Path.GetRelativePath(game.DataFolder, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-            File.Copy(file, copy);
-        }
-    }
+    private Process Start(string program, params string[] arguments) => StartOn(display, program, arguments);
 
-    private Process Start(string program, params string[] arguments)
+    private Process StartOn(string onDisplay, string program, params string[] arguments)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = onDisplay;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var process = Process.Start(start)!;
         process.ErrorDataReceived += (_, _) => { };
         process.BeginErrorReadLine();
-        started.Add(process);
+        lock (started)
+            started.Add(process);
         return process;
     }
 }
+
+/// <summary>What a screen left alone in the window cost: a share of a core, frames a second, and memory in MiB.</summary>
+internal sealed record ScreenAlone(string Screen, double Share, double ResidentMiB, double FramesPerSecond, double HeapMiB, double CachedMiB);

@@ -7,6 +7,8 @@ public class Sandbox : IDisposable
 {
     public const float FrameTime = 1f / 60;
 
+    private static readonly RunLocal<Sandbox?> running = new(() => null);
+
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-");
     private Runtime? runtime;
     private int launches;
@@ -43,6 +45,9 @@ public class Sandbox : IDisposable
 
     public Runtime Runtime => runtime ?? throw new InvalidOperationException("The game has quit.");
 
+    /// <summary>The sandbox whose run is the current one, for code that is handed only the screen.</summary>
+    public static Sandbox Running => running.Value ?? throw new InvalidOperationException("No sandbox runs on this thread.");
+
     private LogEntry? Fault { get; set; }
 
     /// <summary>Puts components on a new object in the active scene, which wakes them.</summary>
@@ -70,6 +75,20 @@ public class Sandbox : IDisposable
             Runtime.Step(frameTime);
             ThrowOnFault();
         }
+    }
+
+    /// <summary>Steps that many frames and counts those in which the window would draw anything.</summary>
+    public int CountFramesDrawn(int frames)
+    {
+        Display.TakeChange();
+        var drawn = 0;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            drawn += Display.TakeChange() ? 1 : 0;
+        }
+
+        return drawn;
     }
 
     public void Run(double seconds, float frameTime = FrameTime) => Step((int)Math.Ceiling(seconds / frameTime), frameTime);
@@ -118,6 +137,7 @@ public class Sandbox : IDisposable
     private void Launch()
     {
         runtime = new Runtime(Options with { Seed = Options.Seed + 1000 * launches++ });
+        running.Value = this;
         Log.Written += entry =>
         {
             Logged.Add(entry);

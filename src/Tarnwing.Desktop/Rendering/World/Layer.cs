@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Tarnwing.Desktop;
 
-/// <summary>A picture to draw into. One with samples has smooth edges and a depth buffer.</summary>
+/// <summary>A picture to draw into. One with samples has smooth edges.</summary>
 internal sealed class Layer : IDisposable
 {
     private readonly GL gl;
@@ -18,12 +18,14 @@ internal sealed class Layer : IDisposable
         drawnTo = resolved = NewFramebuffer();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-        if (form.Samples == 0)
-            return;
+        if (form.Samples > 0)
+        {
+            drawnTo = NewFramebuffer();
+            AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
 
-        drawnTo = NewFramebuffer();
-        AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (form.HasDepth)
+            AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     public Shape Form { get; }
@@ -90,5 +92,5 @@ internal sealed class Layer : IDisposable
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, place, RenderbufferTarget.Renderbuffer, buffer);
     }
 
-    public readonly record struct Shape(uint Width, uint Height, uint Samples = 0);
+    public readonly record struct Shape(uint Width, uint Height, uint Samples = 0, bool HasDepth = false);
 }

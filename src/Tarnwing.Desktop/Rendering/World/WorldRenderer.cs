@@ -3,7 +3,11 @@ using Silk.NET.OpenGL;
 namespace Tarnwing.Desktop;
 
 /// <summary>Draws what the main camera sees into a layer, which is shown again for as long as nothing in it changes.</summary>
-/// <remarks>Whatever it makes on the graphics card goes with the context.</remarks>
+/// <remarks>
+/// While the view turns over a world that holds still, as when the player orbits the aircraft, each frame is drafted
+/// with one sample to a pixel into a layer of its own; the frame after the view stops is drawn whole again, so the
+/// picture at rest is as it always was. Whatever it makes on the graphics card goes with the context.
+/// </remarks>
 internal sealed class WorldRenderer
 {
     private const uint Samples = 4;
@@ -14,8 +18,10 @@ internal sealed class WorldRenderer
     private readonly QuadPass quads;
     private readonly GroundShadow shadow;
     private Layer? layer;
+    private Layer? draft;
     private (Camera Camera, long Version)? drawnWorld;
     private Matrix4x4 drawnView;
+    private Layer? drawnInto;
 
     public WorldRenderer(GL gl)
     {
@@ -35,25 +41,27 @@ internal sealed class WorldRenderer
         var from = Vector2.Round(corner + camera.Area.Position * box.PixelsPerUnit);
         var to = Vector2.Round(corner + (camera.Area.Position + camera.Area.Size) * box.PixelsPerUnit);
         var size = Vector2.Max(Vector2.Round((to - from) * Display.RenderScale), Vector2.One);
-        var shape = new Layer.Shape((uint)size.X, (uint)size.Y, camera.IsOrthographic ? 0 : Samples);
-
         var worldChanged = drawnWorld != (camera, World.Version);
-        if (worldChanged || layer?.Form != shape || drawnView != camera.ViewProjection)
+        var isDrafted = camera.IsMoving && !worldChanged && !camera.IsOrthographic;
+        var samples = camera.IsOrthographic || isDrafted ? 0 : Samples;
+        var shape = new Layer.Shape((uint)size.X, (uint)size.Y, samples, HasDepth: !camera.IsOrthographic);
+        ref var target = ref isDrafted ? ref draft : ref layer;
+        if (worldChanged || target?.Form != shape || drawnInto != target || drawnView != camera.ViewProjection)
         {
-            (drawnWorld, drawnView) = ((camera, World.Version), camera.ViewProjection);
             TakeOverFromSkia();
-            if (layer?.Form != shape)
+            if (target?.Form != shape)
             {
-                layer?.Dispose();
-                layer = new Layer(gl, shape);
+                target?.Dispose();
+                target = new Layer(gl, shape);
             }
 
+            (drawnWorld, drawnView, drawnInto) = ((camera, World.Version), camera.ViewProjection, target);
             if (worldChanged && camera.Setting.Backdrop == Backdrop.Hangar)
                 shadow.Cast();
-            Paint(layer, camera);
+            Paint(target, camera);
         }
 
-        layer.CopyTo(framebuffer, (int)from.X, box.Height - (int)to.Y, (int)to.X, box.Height - (int)from.Y);
+        target.CopyTo(framebuffer, (int)from.X, box.Height - (int)to.Y, (int)to.X, box.Height - (int)from.Y);
     }
 
     private void TakeOverFromSkia()

@@ -29,6 +29,9 @@ public sealed class Camera : Component
 
     public bool IsOrthographic => OrthographicSize > 0;
 
+    /// <summary>The view changed in the last frame. The frame after the last change is drawn as well, at rest.</summary>
+    public bool IsMoving { get; private set; }
+
     /// <summary>From the world to the clip space of the <see cref="Area"/>.</summary>
     public Matrix4x4 ViewProjection
     {
@@ -65,9 +68,10 @@ public sealed class Camera : Component
     internal void NoteMovement()
     {
         var view = (Area, ViewProjection);
-        if (view != lastView)
+        var hasMoved = view != lastView;
+        if (hasMoved || IsMoving)
             Display.InvalidateWorld();
-        lastView = view;
+        (lastView, IsMoving) = (view, hasMoved);
     }
 
     protected internal override void Update()

@@ -71,7 +71,9 @@ public sealed class InitializePlayerDataStructureSystem : StartupSystem
 
     private PlayerVehicleStateData GiveInitialVehicle()
     {
-        var starter = new PlayerVehicleStateData { vehicleData = vehiclesDatabase.vehicles[0], isBought = true };
+        // A vehicle that lists a part or upgrade that nothing names can't be built, so the next one starts the game.
+        var first = vehiclesDatabase.vehicles.First(asset => asset.Data.IsComplete);
+        var starter = new PlayerVehicleStateData { vehicleData = first, isBought = true };
         starter.SetVehicle();
 
         var vehicles = Root.playerVehiclesStateDatas;

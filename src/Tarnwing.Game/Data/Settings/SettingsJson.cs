@@ -29,7 +29,11 @@ public static class SettingsJson
     public static object ReadWhole(string json, Type type)
     {
         var record = Read(json, type);
-        var given = JsonNode.Parse(json, documentOptions: new() { CommentHandling = JsonCommentHandling.Skip })!;
+        var given = JsonNode.Parse(json, documentOptions: new()
+        {
+            CommentHandling = Options.ReadCommentHandling,
+            AllowTrailingCommas = Options.AllowTrailingCommas,
+        })!;
         var missing = Options.GetTypeInfo(type).Properties.Where(IsRequiredOfAWholeRecord)
             .Select(member => member.Name)
             .Where(name => !given.AsObject().ContainsKey(name))

@@ -61,8 +61,9 @@ public sealed class DynamicResolution : Component
         if (!SystemEnabled)
             return;
 
-        // A frame that was not drawn tells nothing new, and an idle page draws few.
-        if (!ReadFrameStatistics())
+        // A frame that was not drawn tells nothing new, and an idle page draws few. Left alone, the game draws a frame
+        // a second that nobody waits for, and a new scale would only have the world drawn again, late or not.
+        if (!ReadFrameStatistics() || Input.IsUnattended)
             return;
 
         var headroom = (DesiredFrameTime - GPUFrameTime) / DesiredFrameTime;

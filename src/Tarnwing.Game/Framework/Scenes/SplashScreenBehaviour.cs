@@ -21,9 +21,11 @@ public sealed class SplashScreenBehaviour(float timetoEnableSkip, float timetoHo
 
     private IEnumerable<Wait> Hold()
     {
+        // One span from the start, so that a first frame that is slow to make is part of the time and not added to it.
+        var shownUntil = Clock.Time + timetoHoldOnTheScreen;
         yield return Wait.Seconds(timetoEnableSkip);
         canSkipScene = true;
-        yield return Wait.Seconds(timetoHoldOnTheScreen - timetoEnableSkip);
+        yield return Wait.Seconds((float)(shownUntil - Clock.Time));
         SceneManager.Load(sceneName);
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Minigames;
 
 /// <summary>Offers a revive while a countdown runs, and gives way to the defeat popup at its end.</summary>
@@ -41,15 +43,20 @@ public sealed class PopupEmergencyRepairView(
         stageController.ReviveWithAd();
     }
 
+    /// <remarks>
+    /// The dial follows the countdown frame by frame rather than as a tween, which would end at once had the player
+    /// let go some seconds before the crash.
+    /// </remarks>
     private IEnumerable<Wait> CountDown(int window)
     {
-        Tween.Run(timerDial, window, spent => timerDial.FillAmount = 1 - spent).Eased(Ease.Linear);
-        for (var left = window; left > 0; left--)
+        for (var spent = 0f; spent < window; spent += Clock.DeltaTime)
         {
-            timerTxt.Text = left.ToString();
-            yield return Wait.Seconds(1);
+            timerDial.FillAmount = 1 - spent / window;
+            timerTxt.Text = ((int)MathF.Ceiling(window - spent)).ToString(CultureInfo.InvariantCulture);
+            yield return Wait.NextFrame;
         }
 
+        timerDial.FillAmount = 0;
         timerTxt.Text = "0";
         Dispatch(new TriggerChangePopupPage(PopupIds.StageDefeat));
     }

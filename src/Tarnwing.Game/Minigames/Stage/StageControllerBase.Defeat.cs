@@ -23,6 +23,8 @@ public abstract partial class StageControllerBase
 
     public void ReviveWithAd()
     {
+        // Every ad covers the game until it has answered, so a press while one is awaited is a second one for this
+        // revive: the first one's answer will revive or give up.
         if (phase != Phase.Lost || RewardedAd.IsPending)
             return;
 

@@ -78,20 +78,15 @@ public sealed class UpgradeOptionsButton : GameComponent, IUpgradeOptionsButton
         if (End <= Clock.Now)
             EndCooldown();
         else if (hasTimer)
-            timer = StartRoutine(CountDown(End));
+            timer = this.CountDown(timerText, () => End - Clock.Now, ShowLeft, EndCooldown);
     }
 
-    private IEnumerable<Wait> CountDown(DateTime end)
+    private string ShowLeft(TimeSpan left)
     {
-        while (Clock.Now < end)
-        {
-            totalTime = (int)Math.Min(Math.Round((end - Clock.Now).TotalSeconds), int.MaxValue);
-            timerText.Text = TimeLeftText;
-            OnTimerChange?.Invoke(timerText.Text);
-            yield return Wait.Seconds(1);
-        }
-
-        EndCooldown();
+        totalTime = (int)Math.Min(left.TotalSeconds, int.MaxValue);
+        var text = TimeLeftText;
+        OnTimerChange?.Invoke(text);
+        return text;
     }
 
     private void EndCooldown()

@@ -35,9 +35,7 @@ public sealed class ScClicker : GameComponent
     {
         while (!Gameplay.tutorialFinished)
         {
-            // The hint rests while nobody is looking, so that an idle window has nothing to draw.
-            if (!Input.IsUnattended)
-                Tween.Run(tutorialArrow, tutorialArrowSpeed, Bob).Eased(Ease.Linear);
+            Tween.Run(tutorialArrow, tutorialArrowSpeed, Bob).Eased(Ease.Linear);
             yield return Wait.Seconds(tutorialArrowSpeed);
         }
 

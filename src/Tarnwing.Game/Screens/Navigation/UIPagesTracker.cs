@@ -31,23 +31,23 @@ public sealed class UIPagesTracker : GameComponent
     }
 
     /// <summary>Goes back to a page that the open one was reached from, as the back key would, however many steps back
-    /// it lies; going to one that it wasn't reached from is an ordinary step forward.</summary>
+    /// it lies; one that it wasn't reached from takes the open one's place. Either way the back key never returns to
+    /// the page left.</summary>
     /// <param name="page">Home, or null for no page at all, as over a minigame, always counts as a way back.</param>
     public void ReturnTo(string? page)
     {
         var lastPage = ActivePage;
         if (page is null or PageIds.Build)
             ForgetTheWayBack();
-        else if (previousPages.Contains(page))
-        {
-            while (previousPages.Pop() != page)
-                continue;
-            ActivePage = page;
-        }
         else
         {
-            Dispatch(new TriggerChangePage(page));
-            return;
+            if (previousPages.Contains(page))
+            {
+                while (previousPages.Pop() != page)
+                    continue;
+            }
+
+            ActivePage = page;
         }
 
         StepBack(page, lastPage);

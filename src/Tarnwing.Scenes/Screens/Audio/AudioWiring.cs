@@ -15,6 +15,10 @@ public static class AudioWiring
     public static void AddTo(LoadingScreen loading)
     {
         loading.AddSystem(LoadingStep.Last, Build(loading.Game.Data.PlayerConfigs));
+
+        // The hangar's sounds start as the loading ends, and are read meanwhile on another thread.
+        foreach (var sound in (PlayAudioData[])[Sounds.HangarMusic, Sounds.HangarAmbience])
+            Assets.LoadAhead<AudioClip>(AddressOf(sound.audioClip));
         loading.Root.Attach(new ButtonClickSound(Sounds.Click));
     }
 

@@ -46,6 +46,9 @@ public static class StoreWiring
         var view = Kit.Page([page], header.Padded(12, 0).Tall(64), scroll.Growing()).With(store);
         view.AsPage.onEnterPage += store.CheckRequirementsAgain;
         view.AsPage.onEnterPage += store.ResetScroll;
+
+        // A visit left by a tab is given up: found again later, the store leads nowhere it came from.
+        view.AsPage.onExitPage += store.ResetBuyMoreData;
         return (view, store);
     }
 

@@ -38,7 +38,8 @@ public sealed class RemoteSettingsTests
             Edited("OfflineProductionConfig", ("hcMultiplyValue", "7"), ("unknown", "1")));
         Publish(run, "MinigameMenuConfig",
             Edited("MinigameMenuConfig", "minigameStatus", """{ "rings_minigame": false }"""));
-        Publish(run, "MinigameRingsParametersConfig", Edited("MinigameRingsParametersConfig", "ringRadius", "9"));
+        var rings = Edited("MinigameRingsParametersConfig", "ringRadius", "9");
+        Publish(run, "MinigameRingsParametersConfig", $"// Written by hand\n{rings[..^1]},}}");
         Publish(run, "BANNER_MEDALS", Edited("BANNER_MEDALS", "titleEn", "\"Sale\""));
 
         StartUp(run);

@@ -34,6 +34,26 @@ public sealed class SaveFailureTests
         Assert.True(new SaveFiles().Load().Tree is { isNewGame: false });
     }
 
+    [Fact]
+    public void The_notice_lies_over_the_popup_that_tells_of_a_save_restored_when_the_save_is_blocked()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        game.IsFault = level => level == LogLevel.Exception;
+        var save = new SaveFiles().Current.FilePath;
+
+        game.Reopen(whileClosed: () =>
+        {
+            File.Delete(save);
+            Directory.CreateDirectory(save);
+        });
+        game.Wait(45);
+
+        Assert.Equal(1, Sight.Find(SaveFailureNotice.NAME).Alpha);
+        Assert.True(CanvasOf(SaveFailureNotice.NAME).SortOrder > CanvasOf("Save restored").SortOrder);
+
+        static Canvas CanvasOf(string path) => Sight.Find(path).SelfAndAncestors().OfType<Canvas>().First();
+    }
+
     [Theory]
     [InlineData("full", SaveWriteFailure.FULL)]
     [InlineData("denied", SaveWriteFailure.READ_ONLY)]

@@ -95,6 +95,32 @@ public sealed class SaveStructureTests
         Assert.Equal("kite", game.Current.vehicleID);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void When_the_first_vehicle_lists_a_part_no_settings_have_the_next_one_is_the_starter(bool ownedKite)
+    {
+        using var game = new SmallGame();
+        var kite = game.Vehicles.vehicles[0].Data;
+        if (ownedKite)
+            game.Start();
+
+        kite.partsVehicle.Insert(1, null!);
+        if (ownedKite)
+        {
+            game.Restart();
+            Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Error && entry.Message.EndsWith("kite"));
+        }
+        else
+        {
+            game.Start();
+        }
+
+        Assert.Equal(("hawk", true), (game.Current.vehicleID, game.Current.isBought));
+        Assert.Same(game.Save.GetCurrentActivedVehicle(), game.Current);
+        Assert.Equal(["hawk", "owl"], game.Save.playerVehiclesStateDatas.Select(vehicle => vehicle.vehicleID));
+    }
+
     [Fact]
     public void Boosters_and_global_upgrades_the_settings_lack_are_dropped()
     {

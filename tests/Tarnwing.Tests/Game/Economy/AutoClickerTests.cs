@@ -18,7 +18,9 @@ public sealed class AutoClickerTests : IDisposable
         (Settings.hcAutoDuration, Settings.clicksPerSec, Stats.hcAmount) = (0.25f, 7, 2 * Settings.hcCost);
         var (taps, runs) = (game.Record<TriggerScClickerAnimation>(), game.Record<OnAutomateClicker>());
 
-        game.Click("autoclicker").DoubleClick("buy_option/buy");
+        // Countdowns turn on the calendar's seconds: bought early in one, the run shows its whole time.
+        game.Click("autoclicker").RunUntil(() => Clock.UtcNow.Millisecond < 100);
+        game.DoubleClick("buy_option/buy");
         Assert.Equal((Settings.hcCost, "00:00:15"), (Stats.hcAmount, Sight.TextOf("auto_timer")));
         Assert.False(game.CanClick("autoclicker"));
 

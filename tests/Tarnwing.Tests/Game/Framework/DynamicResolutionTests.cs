@@ -58,6 +58,18 @@ public sealed class DynamicResolutionTests : IDisposable, IFrameTimer
     }
 
     [Fact]
+    public void Left_alone_it_keeps_the_scale_whatever_its_few_frames_take_and_heeds_them_once_the_player_is_back()
+    {
+        run.Run(5);
+        Play([40, 500]);
+        Assert.Equal(1, Display.RenderScale);
+
+        Input.Push(new InputEvent.Move(Vector2.Zero));
+        Play([40]);
+        Assert.Equal(0.9, Display.RenderScale, 4);
+    }
+
+    [Fact]
     public void Switched_off_it_gives_the_full_scale_back_and_keeps_it()
     {
         Play([40]);

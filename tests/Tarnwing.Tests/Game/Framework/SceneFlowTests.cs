@@ -43,4 +43,40 @@ public sealed class SceneFlowTests : IDisposable
 
         Assert.Equal((1, sessions), (ends.Count, reports.Count));
     }
+
+    [Theory]
+    [InlineData(1 / 60f, null, 0.3)]
+    [InlineData(0.25f, null, 0.3)]
+    [InlineData(1 / 60f, 0.05, 0.3)]
+    [InlineData(1 / 60f, 0.15, 0.15)]
+    public void The_splash_shows_for_its_time_from_its_start_or_until_a_click_once_it_may_skip(
+        float firstFrame, double? clickAt, double loadsAt)
+    {
+        var loads = new List<double>();
+        SceneManager.Register("Next", () =>
+        {
+            loads.Add(Clock.Time);
+            return [];
+        });
+        run.Spawn(new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.3f, "Next"));
+        run.Step();
+        var start = Clock.Time;
+
+        // However long the first picture took to make, it is part of the splash's time.
+        run.Step(1, firstFrame);
+        var isClicked = false;
+        while (Clock.Time - start < 1)
+        {
+            if (Input.IsPointerHeld)
+                Input.Push(new InputEvent.Release(Display.Size / 2));
+            else if (clickAt <= Clock.Time - start && !isClicked)
+            {
+                Input.Push(new InputEvent.Press(Display.Size / 2));
+                isClicked = true;
+            }
+            run.Step();
+        }
+
+        Assert.InRange(Assert.Single(loads) - start, loadsAt, loadsAt + 1.5 / 60);
+    }
 }

@@ -74,10 +74,15 @@ public sealed class CampaignTests
         Assert.True(game.IsInHangar);
     }
 
-    [Fact]
-    public void An_aircraft_chosen_for_the_campaign_leads_back_to_it_and_the_back_key_then_goes_home()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_aircraft_chosen_for_the_campaign_leads_back_to_it_and_the_back_key_then_goes_home(bool afterADefeat)
     {
-        using var game = Pilot.Start(Saves.Midgame).Click("tab_campaign").Click("change_vehicle");
+        // After a defeat the gallery opens straight over the hangar, and the campaign was never on the way back.
+        using var game = afterADefeat
+            ? Sorties.TakeOff().Die().Click("close").Click("change_vehicle").FinishLoading()
+            : Pilot.Start(Saves.Midgame).Click("tab_campaign").Click("change_vehicle");
         Assert.Equal(PageIds.Vehicles, game.OpenPage);
 
         game.Click("select_vehicle");

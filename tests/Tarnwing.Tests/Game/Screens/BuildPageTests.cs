@@ -74,16 +74,8 @@ public sealed class BuildPageTests
     public void A_build_page_left_alone_is_drawn_once_a_second_with_its_counters_and_timers()
     {
         using var game = Pilot.Start(Saves.Midgame).DismissGreetings().Wait(10);
-        Display.TakeChange();
 
-        var drawn = 0;
-        for (var frame = 0; frame < 600; frame++)
-        {
-            game.Step();
-            drawn += Display.TakeChange() ? 1 : 0;
-        }
-
-        Assert.InRange(drawn, 9, 11);
+        Assert.InRange(game.CountFramesDrawn(600), 9, 11);
     }
 
     [Theory]

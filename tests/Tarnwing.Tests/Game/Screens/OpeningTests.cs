@@ -31,4 +31,22 @@ public sealed class OpeningTests
         Assert.True(second.partsStates[0].amountBought > 0);
         Assert.Equal(0, game.Save.playerStatsData.AcAmount.value);
     }
+
+    /// <summary>
+    /// The privacy popup waits over a loading screen, and the tutorial's hint bobs at the button to click: once the
+    /// newcomer has left them alone for a few seconds, neither is drawn again but for the counters' once a second.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_first_screens_a_newcomer_sees_rest_when_left_alone(bool hasAgreed)
+    {
+        using var game = Pilot.Launch();
+        game.RunUntil(() => Sight.Shows(PageIds.Policy));
+        if (hasAgreed)
+            game.FinishLoading().Reach("spotlight");
+        game.Wait(5);
+
+        Assert.InRange(game.CountFramesDrawn(600), 0, 11);
+    }
 }

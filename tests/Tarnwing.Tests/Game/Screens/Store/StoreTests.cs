@@ -134,6 +134,20 @@ public sealed class StoreTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void A_visit_left_by_a_tab_is_given_up_and_the_gem_store_found_again_leads_home(bool byBackKey)
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));
+
+        game.Click("multiplier").Click("booster-multiplier-d/buy").Click("tab_vehicles");
+        Assert.Equal((PageIds.StoreBuyMore, null), (game.Escape().OpenPage, game.OpenPopup));
+
+        Leave(game, byBackKey);
+        Assert.Equal((PageIds.Build, null), (game.OpenPage, game.OpenPopup));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void Leaving_the_gem_store_steps_back_to_the_store_and_the_back_key_then_goes_home(bool byBackKey)
     {
         using var game = Store(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0));

@@ -1,0 +1,65 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using Tarnwing.Desktop;
+
+namespace Tarnwing.Piloting;
+
+/// <summary>
+/// "soaking": plays a returning player's game in a real window for a long while, clicking about twice a second through
+/// the hangar, the build rows, the pages and popups, and says each minute what holds its memory.
+/// </summary>
+internal static class SoakingCommand
+{
+    /// <summary>Each click is followed by as long in the window as a player who clicks twice a second gives it.</summary>
+    private static readonly TimeSpan BetweenClicks = TimeSpan.FromSeconds(0.5);
+
+    private static readonly string[] Round =
+    [
+        "tap", "fuselage/buy", "engine/buy", "tap", "multiplier", "close", "tab_vehicles", "next", "tab_store", "tap",
+        "tab_build", "settings", "close", "wings/buy", "autoclicker", "close", "tap", "tab_campaign", "tab_build", "info",
+        "close",
+    ];
+
+    public static Command Create()
+    {
+        var minutes = new Option<double>("--minutes") { DefaultValueFactory = _ => 30 };
+        var command = new Command("soaking", "Clicks through the game in the window, and says what holds its memory.")
+        {
+            minutes,
+        };
+        command.Hidden = true;
+        command.SetAction(given => Run(TimeSpan.FromMinutes(given.GetValue(minutes))));
+        return command;
+    }
+
+    private static void Run(TimeSpan span)
+    {
+        using var showcase = new Showcase();
+        using var game = Pilot.Start(Saves.Midgame).DismissGreetings();
+        var (clock, minutesSaid) = (Stopwatch.StartNew(), -1);
+        for (var click = 0; clock.Elapsed < span; click++)
+        {
+            if (game.CanClick(Round[click % Round.Length]))
+                game.Click(Round[click % Round.Length]);
+            game.Time.Following(() => showcase.Show(BetweenClicks));
+
+            if ((int)clock.Elapsed.TotalMinutes > minutesSaid)
+                Say(minutesSaid = (int)clock.Elapsed.TotalMinutes, showcase);
+        }
+
+        if (minutesSaid < (int)span.TotalMinutes)
+            Say(span.TotalMinutes, showcase);
+    }
+
+    private static void Say(double minute, Showcase showcase)
+    {
+        using var process = Process.GetCurrentProcess();
+        // What the managed heap holds alive, so that garbage not yet collected passes for no growth.
+        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
+        var resident = process.WorkingSet64 / 1048576.0;
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"soaked {minute:0} min: resident {resident:0} MiB, managed heap {heap:0.0} MiB alive, Skia's cache {showcase.CachedMiB:0.0} MiB, the rest {resident - heap - showcase.CachedMiB:0} MiB"));
+    }
+}
