@@ -1,3 +1,6 @@
+using Tarnwing.Piloting;
+using Tarnwing.Scenes;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class MonkeyTests
@@ -9,4 +12,116 @@ public sealed class MonkeyTests
     [InlineData(3)]
     [InlineData(4)]
     public void Random_play_breaks_nothing(int seed) => Monkey.Play(seed, minutes: 5);
+
+    [Theory]
+    [InlineData("page", "under the page IN_MAIN_STORE_BUY_MORE")]
+    [InlineData("airframe", "with its aircraft not drawn: Plane/Airframe is switched off")]
+    [InlineData("", null)]
+    public void The_stage_watch_fails_on_a_flight_under_a_page_or_with_its_aircraft_hidden(string fault, string? says)
+    {
+        using var game = Sorties.TakeOff();
+        var watch = new StageWatch(game);
+        watch.Look();
+        if (fault == "page")
+            EventManager.Send(new TriggerChangePage(PageIds.StoreBuyMore));
+        else if (fault == "airframe")
+            game.Plane.Children[0].Active = false;
+
+        Fails(says, () => LookFor(game, seconds: 3, watch.Look));
+    }
+
+    [Fact]
+    public void The_stage_watch_lets_the_aircraft_blink_after_a_ring_let_go()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME);
+        var (watch, lives) = (new StageWatch(game), game.Course.lifes);
+        LookFor(game, seconds: 60, watch.Look, until: () => game.Course.lifes < lives);
+
+        LookFor(game, seconds: 3, watch.Look);
+    }
+
+    [Theory]
+    [InlineData("taken", "A booster-multiplier-a booster has gone missing in Game, while its kind had 59m 5")]
+    [InlineData("run out", null)]
+    public void The_booster_watch_fails_on_a_booster_gone_before_its_time(string fault, string? says)
+    {
+        using var game = Pilot.Start(Saves.Midgame + Saves.BoosterQueued);
+        var watch = new BoosterWatch(game);
+        watch.Look();
+        if (fault == "taken")
+            game.Save.playerBoostsData.queueToActiveBoosterList.Clear();
+        else
+            game.StayAway(TimeSpan.FromHours(2));
+
+        game.DismissGreetings();
+        Fails(says, watch.Look);
+    }
+
+    [Theory]
+    [InlineData("720:59:25", "counts down 720:59:25, though no wait of the game is longer than 24:00:00")]
+    [InlineData("Free in 23:59:59", null)]
+    public void The_countdown_watch_fails_on_a_wait_longer_than_any_of_the_game(string shown, string? says)
+    {
+        using var game = Pilot.Start();
+        SceneManager.ActiveScene.Add(new Label(Styles.Body, shown));
+
+        Fails(says, new CountdownWatch(game.Game.Settings).Look);
+    }
+
+    [Theory]
+    [InlineData(true, "The back key led from IN_VEHICLES to IN_MAIN_STORE, which the player had closed: the way back is IN_VEHICLES < IN_BUILD")]
+    [InlineData(false, null)]
+    public void The_back_key_watch_fails_on_a_way_back_to_a_page_that_was_closed(bool closed, string? says)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var watch = new BackKeyWatch(game);
+        game.Click("tab_store");
+        watch.Look();
+        if (closed)
+        {
+            // The store is left by the back key, and then comes back onto the way back unseen.
+            watch.Escaping();
+            game.Escape();
+            watch.Look();
+            EventManager.Send(new TriggerChangePage(PageIds.Store));
+        }
+
+        game.Click("tab_vehicles");
+        watch.Look();
+        watch.Escaping();
+        game.Escape();
+
+        Assert.Equal(PageIds.Store, game.OpenPage);
+        Fails(says, watch.Look);
+    }
+
+    [Theory]
+    [InlineData(10, 10, null)]
+    [InlineData(10, 8, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 since the last payment")]
+    public void The_absence_watch_fails_on_more_time_paid_than_was_spent_away(int awayMinutes, int toldMinutes, string? says)
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var watch = new AbsenceWatch(game);
+        watch.Leaving(TimeSpan.FromMinutes(toldMinutes));
+        game.StayAway(TimeSpan.FromMinutes(awayMinutes));
+        game.Settle();
+
+        Assert.Equal(PopupIds.OfflineProduction, game.OpenPopup);
+        Fails(says, watch.Look);
+    }
+
+    private static void LookFor(Pilot game, double seconds, Action look, Func<bool>? until = null)
+    {
+        for (var end = Clock.RealTime + seconds; Clock.RealTime < end && until?.Invoke() != true; game.Wait(0.1))
+            look();
+    }
+
+    /// <summary>Runs the look, which must fail saying that, or pass if nothing is said.</summary>
+    private static void Fails(string? says, Action look)
+    {
+        if (says is null)
+            look();
+        else
+            Assert.Contains(says, Assert.Throws<InvalidOperationException>(look).Message);
+    }
 }

@@ -41,6 +41,15 @@ public static class Saves
         generator.amountBought = generator.upgradeData.Data.upgradeAdsBalance.showFirstAdAfterAmountOfBuys;
     };
 
+    /// <summary>A ×2 booster running since the start, and another of its kind waiting behind it.</summary>
+    public static Action<PlayerData> BoosterQueued => save =>
+    {
+        var boosts = save.playerBoostsData;
+        boosts.AddBoosterMultiplier("booster-multiplier-a", 2);
+        boosts.ActiveBoosterMultiplier("booster-multiplier-a");
+        boosts.ActiveBoosterMultiplier("booster-multiplier-a");
+    };
+
     /// <summary>The first aircraft a level short of the campaign, and the SC to buy that level.</summary>
     public static Action<PlayerData> BeforeCampaign => AfterTutorial + (save =>
     {

@@ -9,6 +9,13 @@ public sealed class Monkey
     private const int AttemptsToGetHome = 150;
     private const double LongestFlightSeconds = 45;
 
+    /// <summary>How often a flight stops to look at the stage: a look walks the whole screen.</summary>
+    private const int FramesBetweenLooks = 6;
+
+    /// <summary>What the stage popups offer, beside what a random click finds.</summary>
+    private static readonly string[] StageAnswers =
+        ["revive_hc", "revive_ad", "retry", "fly_on", "bonus_hc", "bonus_ad", "close"];
+
     /// <summary>A frame that long, when the machine is busy, still passes for one frame rather than for a pause.</summary>
     private const float LongestHitchSeconds = 5;
 
@@ -16,35 +23,48 @@ public sealed class Monkey
     private readonly Random dice;
     private readonly (int Weight, Action Act)[] habits;
     private readonly HashSet<string> unreached;
+    private readonly StageWatch stage;
+    private readonly BoosterWatch boosters;
+    private readonly CountdownWatch countdowns;
+    private readonly BackKeyWatch backKey;
+    private readonly AbsenceWatch absences;
     private double secondsPlayed;
 
     private Monkey(Pilot game, int seed)
     {
         (this.game, dice) = (game, new Random(seed));
         unreached = [.. Places()];
+        (stage, boosters, countdowns) = (new(game), new(game), new(game.Game.Settings));
+        (backKey, absences) = (new(game), new(game));
         habits =
         [
-            (110, () => game.ClickAt(SomeControl())),
+            (110, () => ClickAt(SomeControl())),
             (20, DoubleClick),
-            (14, () => game.ClickAt(Anywhere())),
+            (14, () => ClickAt(Anywhere())),
             (14, () => game.Drag(Anywhere(), Anywhere(), dice.Next(1, 60))),
             (10, () => game.TurnWheel(Anywhere(), dice.Next(-6, 7))),
-            (12, () => game.Escape()),
+            (12, Escape),
             (10, () => game.Wait(dice.NextDouble() * 8)),
             (4, () => game.Step(frameTime: dice.NextSingle() * LongestHitchSeconds)),
-            (4, () => game.StayAway(SomeTime())),
-            (2, () => game.Time.UtcNow += SomeTime() * SomeDirection()),
+            (4, () => StayAway(SomeTime())),
+            (2, () => SetTheClock(SomeTime() * SomeDirection())),
             (2, Restart),
             (1, FindTheWayHome),
+            (4, VisitTheGemStore),
+            (3, SwitchOnBoosters),
         ];
     }
 
-    /// <summary>The seed also chooses between a new game, a half-played one, one with the tap's upgrade waiting and a
-    /// finished one.</summary>
+    /// <summary>The seed also chooses between a new game, a half-played one, a finished one and one with the tap's
+    /// upgrade waiting; the last two have a booster running and another queued.</summary>
     /// <returns>The pages, popups and scenes that the game never showed.</returns>
     public static IReadOnlySet<string> Play(int seed, double minutes)
     {
-        Action<PlayerData>?[] saves = [null, Saves.Midgame, Saves.Finished, Saves.Midgame + Saves.GeneratorAtAnAdLevel];
+        Action<PlayerData>?[] saves =
+        [
+            null, Saves.Midgame, Saves.Finished + Saves.BoosterQueued,
+            Saves.Midgame + Saves.GeneratorAtAnAdLevel + Saves.BoosterQueued,
+        ];
         using var game = Pilot.Launch(saves[seed % saves.Length], options => options with { Seed = seed });
         (game.MeetsInterstitials, game.MeetsOffers) = (true, true);
         var monkey = new Monkey(game, seed);
@@ -73,6 +93,9 @@ public sealed class Monkey
         {
             if (IsAloft && dice.Next(3) > 0)
                 Fly();
+            else if (game.OpenPopup is PopupIds.EmergencyRepair or PopupIds.StageDefeat or PopupIds.StageVictory
+                     && dice.Next(3) == 0)
+                AnswerTheStage();
             else
             {
                 var roll = dice.Next(habits.Sum(habit => habit.Weight));
@@ -80,7 +103,7 @@ public sealed class Monkey
             }
 
             game.Wait(dice.NextDouble() * 0.6);
-            CheckBalances();
+            Look();
             NoteWhereItIs();
             if (game.Runtime.WantsToQuit)
                 Restart();
@@ -91,10 +114,28 @@ public sealed class Monkey
 
     private bool IsAloft => !game.IsLoading && game.OpenPopup is null && SceneManager.AllComponents<StageControllerBase>().Any();
 
+    /// <summary>Each watch throws at the fault it looks for.</summary>
+    private void Look()
+    {
+        CheckBalances();
+        stage.Look();
+        countdowns.Look();
+        backKey.Look();
+        absences.Look();
+        if (game.Game.Save.IsInitialized)
+            boosters.Look();
+    }
+
     private Vector2 Anywhere() => new Vector2(dice.NextSingle(), dice.NextSingle()) * Display.Size;
 
     private Vector2 SomeControl() =>
         Sight.Reachable().ToList() is { Count: > 0 } controls ? controls[dice.Next(controls.Count)].Center : Anywhere();
+
+    /// <summary>One of the reachable controls of that name, within that page or popup.</summary>
+    private Control? Some(string within, string name) =>
+        Sight.FindAll($"{within}/{name}").OfType<Control>().Where(Sight.IsReachable).ToList() is { Count: > 0 } found
+            ? found[dice.Next(found.Count)]
+            : null;
 
     /// <summary>From a second to a year, the short spans as likely as the long.</summary>
     private TimeSpan SomeTime() => TimeSpan.FromSeconds(Math.Pow(10, dice.NextDouble() * 7.5));
@@ -102,32 +143,162 @@ public sealed class Monkey
     /// <summary>Forward, or now and then back, as when a clock is set right.</summary>
     private int SomeDirection() => dice.Next(4) == 0 ? -1 : 1;
 
+    private void ClickAt(Vector2 spot)
+    {
+        backKey.Clicking(Canvas.ControlAt(spot));
+        game.ClickAt(spot);
+    }
+
+    private void Click(string path) => Click(game.Reach(path));
+
+    private void Click(Control control)
+    {
+        ClickAt(control.Bounds.Center);
+        game.Settle();
+        backKey.Look();
+    }
+
     private void DoubleClick()
     {
         var spot = SomeControl();
-        game.ClickAt(spot).Wait(dice.NextDouble() * 0.15).ClickAt(spot);
+        ClickAt(spot);
+        game.Wait(dice.NextDouble() * 0.15).ClickAt(spot);
     }
 
-    /// <summary>Steers for a while, as a player would or as a cat on the keyboard would.</summary>
+    private void Escape()
+    {
+        backKey.Escaping();
+        game.Escape();
+        backKey.Look();
+    }
+
+    /// <summary>Minimises the window, or sleeps, for that long.</summary>
+    private void StayAway(TimeSpan span)
+    {
+        absences.Leaving(span);
+        game.StayAway(span);
+    }
+
+    private void SetTheClock(TimeSpan by)
+    {
+        absences.Leaving(by);
+        game.Time.UtcNow += by;
+    }
+
+    /// <summary>Steers for a while, as a player would or as a cat on the keyboard would, and now and then leaves the
+    /// window in the middle, lets the machine sleep with the stick held, or sets the clock.</summary>
     private void Fly()
     {
         IAutopilot autopilot = dice.Next(3) == 0 ? new Wanderer(dice) : SceneManager.ActiveScene.Name switch
         {
             Constants.SCENE_MISSILE_MINI_GAME => new MissileAutopilot(0.2f + dice.NextSingle() * 0.5f),
             Constants.SCENE_DOGFIGHT_MINI_GAME => new DogfightAutopilot(0.2f + dice.NextSingle() * 0.4f),
+            Constants.SCENE_RINGS_MINI_GAME when dice.Next(2) == 0 => new Diver(game, new RingsAutopilot(0.6f)),
             Constants.SCENE_RINGS_MINI_GAME => new RingsAutopilot(0.15f + dice.NextSingle() * 0.4f),
             _ => new Wanderer(dice),
         };
         var landing = Clock.RealTime + dice.NextDouble() * LongestFlightSeconds;
-        game.Fly(autopilot, () => Clock.RealTime > landing).Release();
+        while (Clock.RealTime < landing && game.OpenPopup is null)
+        {
+            var pause = dice.Next(3) == 0 ? Clock.RealTime + dice.NextDouble() * (landing - Clock.RealTime) : landing;
+            var frames = 0;
+            game.Fly(autopilot, () => (++frames % FramesBetweenLooks == 0 && LookAtTheStage()) || Clock.RealTime > pause);
+            if (game.OpenPopup is not null || Clock.RealTime >= landing)
+                break;
+
+            switch (dice.Next(3))
+            {
+                case 0:
+                    game.Release();
+                    StayAway(SomeTime());
+                    break;
+                case 1: // The machine sleeps, and wakes with the stick still held.
+                    StayAway(SomeTime());
+                    break;
+                default:
+                    SetTheClock(SomeTime() * SomeDirection());
+                    break;
+            }
+        }
+
+        game.Release();
+    }
+
+    private bool LookAtTheStage()
+    {
+        stage.Look();
+        return false;
+    }
+
+    /// <summary>Revives, retries, flies on or takes a bonus, at any moment of the repair's countdown or after it.</summary>
+    private void AnswerTheStage()
+    {
+        game.Wait(dice.NextDouble() * (game.Game.Settings.EmergencyRepair.Data.repairTimeWindow + 2));
+        if (StageAnswers.Where(game.CanClick).ToList() is not { Count: > 0 } answers)
+            return;
+
+        Click(answers[dice.Next(answers.Count)]);
+        if (game.IsAdShowing && dice.Next(3) > 0)
+            game.WatchAd();
+        else if (game.IsAdShowing)
+            game.LeaveAd();
+    }
+
+    /// <summary>Spends its gems elsewhere, then asks for something that costs gems: the gem store opens, to be left
+    /// by its close button or the back key, now and then after buying something in it.</summary>
+    private void VisitTheGemStore()
+    {
+        if (game.IsInHangar && game.OpenPopup is null && game.CanClick("tab_store") && game.OpenPage != PageIds.Store)
+            Click("tab_store");
+
+        var paying = game.OpenPopup switch
+        {
+            PopupIds.EmergencyRepair => Some(PopupIds.EmergencyRepair, "revive_hc"),
+            PopupIds.StageVictory => Some(PopupIds.StageVictory, "bonus_hc"),
+            PopupIds.OfferBanner => Some(PopupIds.OfferBanner, "buy"),
+            null when game.OpenPage == PageIds.Store => Some(PageIds.Store, "buy"),
+            _ => null,
+        };
+        if (paying is null)
+            return;
+
+        var wallet = game.Save.playerStatsData;
+        wallet.hcAmount = Math.Min(wallet.hcAmount, dice.Next(5));
+        Click(paying);
+        if (game.OpenPage != PageIds.StoreBuyMore)
+            return;
+
+        if (dice.Next(2) == 0 && Some(PageIds.StoreBuyMore, "buy") is { } product)
+            Click(product);
+        if (dice.Next(2) == 0 && Some(PageIds.StoreBuyMore, "close") is { } close)
+            Click(close);
+        else
+            Escape();
+        if (dice.Next(2) == 0 && Sight.IsReachable(paying))
+            Click(paying);
+    }
+
+    /// <summary>Switches on a booster or two from the stock.</summary>
+    private void SwitchOnBoosters()
+    {
+        if (!game.IsInHangar || game.OpenPopup is not null || !game.CanClick("multiplier"))
+            return;
+
+        Click("multiplier");
+        for (var count = dice.Next(1, 3); count > 0 && Some(PopupIds.Multiplier, "use") is { } use; count--)
+            Click(use);
+        Escape();
     }
 
     private void Restart()
     {
         // A new game owns nothing to keep until the structure repair gives it its first aircraft.
         var left = game.Game.Save.IsInitialized && game.Save.playerVehiclesStateDatas.Count > 0 ? game.Save : null;
+        var after = SomeTime() * SomeDirection();
         secondsPlayed += Clock.RealTime;
-        game.Reopen(after: SomeTime() * SomeDirection());
+        absences.Leaving(after);
+        backKey.Forget();
+        game.Reopen(after);
         if (left is null)
             return;
 
@@ -160,13 +331,38 @@ public sealed class Monkey
         for (var attempt = 0; !IsHome(); attempt++)
         {
             Require(attempt < AttemptsToGetHome, $"No way leads home from {game.OpenPage} {game.OpenPopup}.");
-            if (!game.Escape().Wait(0.5).Runtime.WantsToQuit && !IsHome())
-                game.ClickAt(SomeControl()).Wait(0.5);
+            Escape();
+            if (!game.Wait(0.5).Runtime.WantsToQuit && !IsHome())
+            {
+                ClickAt(SomeControl());
+                backKey.Look();
+                game.Wait(0.5);
+            }
         }
     }
 
     private bool IsHome() =>
         game.IsInHangar && game.OpenPage == PageIds.Build && game.CanClick(PageIds.BuildUpgrades) && game.CanClick("tab_store");
+
+    /// <summary>Flies the ring race, slowly enough to let rings go by, and loses its nerve at each life lost: it dives
+    /// for the waves.</summary>
+    private sealed class Diver(Pilot game, IAutopilot course) : IAutopilot
+    {
+        private readonly AnalogControllerRings stick = SceneManager.AllComponents<AnalogControllerRings>().Single();
+        private int lives = Lives(game);
+        private bool isDiving;
+
+        public Vector2 Grip => course.Grip;
+
+        public Vector2 Steer()
+        {
+            var steer = course.Steer();
+            (isDiving, lives) = (isDiving || Lives(game) < lives, Lives(game));
+            return isDiving ? stick.analogCenterPosition + new Vector2(0, stick.Radius) : steer;
+        }
+
+        private static int Lives(Pilot game) => game.Save.runtimeMinigameDatabaseData.ringsPlayerData.lifes;
+    }
 
     /// <summary>Holds the stick and heads wherever it fancies.</summary>
     private sealed class Wanderer(Random dice) : IAutopilot
