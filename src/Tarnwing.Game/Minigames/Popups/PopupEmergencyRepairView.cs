@@ -28,10 +28,7 @@ public sealed class PopupEmergencyRepairView(
         countdown = StartRoutine(CountDown(emergencyRepairScriptable.Data.repairTimeWindow));
     }
 
-    public void StopTimer()
-    {
-        countdown?.Stop();
-    }
+    public void StopTimer() => countdown?.Stop();
 
     public void ReviveByHc() => stageController.ReviveWithHC();
 
