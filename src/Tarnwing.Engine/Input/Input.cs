@@ -24,7 +24,8 @@ public static class Input
     /// The player has left the game alone for a few seconds, and holds nothing down: widgets stop moving and the
     /// window rests.
     /// </summary>
-    public static bool IsUnattended => !Now.IsHeld && Clock.RealTime - Now.LastEventTime > AttentionSpan;
+    public static bool IsUnattended =>
+        !Now.IsHeld && Clock.RealTime - Math.Max(Now.LastEventTime, Now.LastWatchedTime) > AttentionSpan;
 
     /// <summary>An <see cref="InputShield"/> is up.</summary>
     public static bool IsShielded => Shields > 0;
@@ -40,6 +41,12 @@ public static class Input
     private static State Now => state.Value;
 
     public static bool WentDown(Key key) => Now.Key == key && !IsShielded;
+
+    /// <summary>
+    /// Says that the game plays on before the player's eyes without their touch, as a plane flies where its stick was
+    /// left: it counts as input for <see cref="IsUnattended"/>.
+    /// </summary>
+    public static void Watch() => Now.LastWatchedTime = Clock.RealTime;
 
     /// <summary>Called by the host; the event takes effect in a coming frame.</summary>
     public static void Push(InputEvent input) => Now.Pending.Enqueue(input);
@@ -84,6 +91,7 @@ public static class Input
         public Key? Key;
         public int Shields;
         public double LastEventTime;
+        public double LastWatchedTime;
 
         public void Apply(InputEvent input)
         {

@@ -35,6 +35,8 @@ public sealed class FlyingMovementComponent(Body2D targetRigidBody, MovementType
         if (stoppedFlying)
             return;
 
+        // The planes fly on without the player's touch, and a player who lets go to watch them has not left the game.
+        Input.Watch();
         var step = Math.Max(TurningSpeed, 0) * Clock.DeltaTime;
         var turn = Math.Clamp(Angles.Delta(targetRigidBody.Rotation, TargetAngle), -step, step);
         targetRigidBody.Rotation = (targetRigidBody.Rotation + turn) % 360;

@@ -28,11 +28,7 @@ public sealed class PopupEmergencyRepairView(
         countdown = StartRoutine(CountDown(emergencyRepairScriptable.Data.repairTimeWindow));
     }
 
-    public void StopTimer()
-    {
-        countdown?.Stop();
-        Tween.StopAll(timerDial);
-    }
+    public void StopTimer() => countdown?.Stop();
 
     public void ReviveByHc() => stageController.ReviveWithHC();
 
@@ -44,13 +40,14 @@ public sealed class PopupEmergencyRepairView(
     }
 
     /// <remarks>
-    /// The dial follows the countdown frame by frame rather than as a tween, which would end at once had the player
-    /// let go some seconds before the crash.
+    /// The dial follows the countdown frame by frame. A player who watches it run out, weighing the revive, has not left
+    /// the game alone, and sees the defeat popup come in as after any flight.
     /// </remarks>
     private IEnumerable<Wait> CountDown(int window)
     {
         for (var spent = 0f; spent < window; spent += Clock.DeltaTime)
         {
+            Input.Watch();
             timerDial.FillAmount = 1 - spent / window;
             timerTxt.Text = ((int)MathF.Ceiling(window - spent)).ToString(CultureInfo.InvariantCulture);
             yield return Wait.NextFrame;

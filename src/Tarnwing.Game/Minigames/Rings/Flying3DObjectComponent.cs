@@ -63,6 +63,8 @@ public sealed class Flying3DObjectComponent(
         if (paused)
             return;
 
+        // The plane flies on without the player's touch, and a player who lets go to watch it has not left the game.
+        Input.Watch();
         var dt = Clock.DeltaTime;
         FollowStick(dt);
         xRotation -= turningSpeedVertical * dt * analogMultiplier.Y;

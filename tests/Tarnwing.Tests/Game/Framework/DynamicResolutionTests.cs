@@ -70,6 +70,16 @@ public sealed class DynamicResolutionTests : IDisposable, IFrameTimer
     }
 
     [Fact]
+    public void Over_a_flight_that_the_player_watches_without_a_touch_it_heeds_late_frames()
+    {
+        run.Run(5);
+        Input.Watch();
+        Play([40]);
+
+        Assert.Equal(0.9, Display.RenderScale, 4);
+    }
+
+    [Fact]
     public void Switched_off_it_gives_the_full_scale_back_and_keeps_it()
     {
         Play([40]);

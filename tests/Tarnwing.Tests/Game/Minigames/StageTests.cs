@@ -1,4 +1,5 @@
 using Tarnwing.Piloting;
+using Tarnwing.Scenes;
 
 namespace Tarnwing.Tests.Game;
 
@@ -125,6 +126,46 @@ public sealed class StageTests
 
         var visit = Assert.Single(visits);
         Assert.Equal((null, popup, 4), (visit.sourcePage, visit.sourcePopupPage, game.Wallet.hcAmount));
+    }
+
+    /// <summary>
+    /// A player may let go and watch the plane fly on, or the guns fire by themselves, and then the repair popup count
+    /// down: the popups that end such a flight come in as after any other, not as the moves of a game left alone.
+    /// Over the ended stage, the game then rests.
+    /// </summary>
+    [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME, PopupIds.StageVictory)]
+    [InlineData(GameMode.MISSILE_MINIGAME, PopupIds.StageDefeat)]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, PopupIds.StageVictory)]
+    [InlineData(GameMode.RINGS_MINIGAME, PopupIds.StageVictory)]
+    public void The_popups_at_a_stage_s_end_grow_in_after_a_flight_flown_without_holding_on(GameMode mode, string popup)
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save => save.playerStatsData.hcAmount = 0)).EnterMinigame(mode);
+        game.Wait(5);
+        if (popup == PopupIds.StageDefeat)
+            EventManager.Send(new TriggerDamage(game.Health.currentHp));
+        else if (mode == GameMode.RINGS_MINIGAME)
+            game.PassRings(game.Course.maxRingsOnLevel - game.Course.destroyedRings);
+        else
+        {
+            while (game.Stage.minigameWaveGoalCount > 0)
+            {
+                var downed = SceneManager.ActiveScene.Add(new SceneObject());
+                EventManager.Send(mode == GameMode.MISSILE_MINIGAME ? new OnMissileDestroyed(downed) : new OnEnemyShipDestroyed(downed));
+            }
+        }
+
+        game.RunUntil(() => game.OpenPopup == popup, 20, popup);
+        var window = ((Popup)Sight.Find(popup)).Window;
+        game.Step();
+        Assert.InRange(window.Scale.X, 0.88f, 0.99f);
+
+        game.Settle();
+        Assert.Equal(1, window.Scale.X);
+
+        // Over a stage that has ended, nothing flies: the game left alone rests again.
+        game.Wait(5);
+        Assert.True(Input.IsUnattended);
     }
 
     [Fact]
