@@ -80,6 +80,8 @@ public sealed class Runtime : IDisposable
         }
         else
         {
+            // The player has just brought the game back: what greets them, such as the popup of their time away, moves.
+            Input.Watch();
             Broadcast(component => component.OnPauseChanged(false));
             Broadcast(component => component.OnFocusChanged(true));
             Display.Invalidate();

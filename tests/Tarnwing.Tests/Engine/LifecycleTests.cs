@@ -57,6 +57,19 @@ public sealed class LifecycleTests : IDisposable
         AssertHeard("a.Blur a.Pause a.Resume a.Focus a.Quit a.Disable a.Destroy b.Destroy");
     }
 
+    [Fact]
+    public void A_game_brought_back_from_the_background_counts_as_watched()
+    {
+        run.Run(5);
+        Assert.True(Input.IsUnattended);
+
+        run.StayAway(TimeSpan.FromMinutes(10));
+
+        Assert.False(Input.IsUnattended);
+        run.Run(5);
+        Assert.True(Input.IsUnattended);
+    }
+
     [Theory]
     [InlineData("Create")]
     [InlineData("Start")]
