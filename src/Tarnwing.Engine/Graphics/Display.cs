@@ -9,8 +9,11 @@ public static class Display
     /// <summary>Units to the inch, on a phone that the canvas would fill.</summary>
     public const float Dpi = 240;
 
+    private const int MostAreasAfterLayout = 64;
+
     private static readonly RunLocal<bool> changed = new(() => true);
     private static readonly RunLocal<Rect?> widgetsChanged = new(() => Bounds);
+    private static readonly RunLocal<List<Func<Rect?>>> areasAfterLayout = new(() => []);
     private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
     private static readonly RunLocal<float> renderScale = new(() => 1);
     private static readonly RunLocal<IFrameTimer?> frameTimer = new(() => null);
@@ -58,6 +61,7 @@ public static class Display
     {
         changed.Value = true;
         widgetsChanged.Value = Bounds;
+        areasAfterLayout.Value.Clear();
     }
 
     /// <summary>Says that the widgets have changed within that part of the canvas only.</summary>
@@ -66,6 +70,23 @@ public static class Display
         changed.Value = true;
         if (!IsWhollyInvalid)
             widgetsChanged.Value = widgetsChanged.Value?.Union(area) ?? area;
+    }
+
+    /// <summary>
+    /// Says that the widgets have changed within an area that was <paramref name="before"/> and that is told
+    /// <paramref name="after"/> they are laid out again, which waits until they are drawn.
+    /// </summary>
+    internal static void Invalidate(Rect before, Func<Rect?> after)
+    {
+        Invalidate(before);
+        if (IsWhollyInvalid)
+            return;
+
+        // A run that is never drawn, as in a test, would otherwise gather them for ever.
+        if (areasAfterLayout.Value.Count == MostAreasAfterLayout)
+            Invalidate();
+        else
+            areasAfterLayout.Value.Add(after);
     }
 
     /// <summary>Says that only the world has changed, which counts its changes in <see cref="World.Version"/>.</summary>
@@ -83,8 +104,15 @@ public static class Display
     /// <remarks>A widget, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
     public static Rect? TakeWidgetChange()
     {
-        var area = widgetsChanged.Value;
+        foreach (var after in areasAfterLayout.Value)
+        {
+            if (!IsWhollyInvalid)
+                widgetsChanged.Value = after() is { } area ? widgetsChanged.Value?.Union(area) ?? area : Bounds;
+        }
+
+        areasAfterLayout.Value.Clear();
+        var changedArea = widgetsChanged.Value;
         widgetsChanged.Value = null;
-        return area;
+        return changedArea;
     }
 }

@@ -91,17 +91,37 @@ public partial class Widget
         return true;
     }
 
+    /// <summary>
+    /// Has the widget laid out again, and what holds it as far as the nearest widget of a fixed size: that one takes the
+    /// same room whatever it holds, so nothing outside it moves, and only where it paints is drawn again.
+    /// </summary>
     protected void InvalidateLayout()
     {
-        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+        // The widget's own size may be what changed, so its holder is above it.
+        var holder = Parent as Widget;
+        while (holder is { IsOfFixedSize: false } && holder.Parent is Widget parent)
+            holder = parent;
+        var before = IsShown && holder is { IsOfFixedSize: true } ? holder.AreaBeforeChange() : null;
+
+        for (var widget = this; widget is not null; widget = widget == holder ? null : widget.Parent as Widget)
         {
             widget.measured = null;
             widget.isArranged = false;
         }
 
-        if (IsShown)
+        if (!IsShown)
+            return;
+
+        if (before is { } was)
+            Display.Invalidate(was, holder!.PaintedArea);
+        else
             Display.Invalidate();
     }
+
+    /// <summary>Its size is set from outside it along both axes: by its own, or by the anchors it stretches between.</summary>
+    private bool IsOfFixedSize =>
+        (Width is not null || Anchor is { } across && across.Min.X != across.Max.X)
+        && (Height is not null || Anchor is { } down && down.Min.Y != down.Max.Y);
 
     private protected void EnsureArranged()
     {

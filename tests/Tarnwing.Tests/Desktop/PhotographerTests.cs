@@ -143,9 +143,13 @@ public sealed class PhotographerTests
         var note = new Label(Styles.Paragraph, "Short").Wide(160);
         var pill = new Widget { Background = Surfaces.Pill }.Sized(160, 30);
         var notes = new Column(note, pill).Pinned(Anchor.TopLeft, 20, 20);
-        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes));
+        var tally = new Label(Styles.Heading, "9");
+        var bar = new Row(tally, new Widget { Background = Surfaces.Pill }.Sized(30)).Spaced(4).Tall(40)
+            .Pinned(Anchor.TopEdge, 0, 200);
+        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes, bar));
 
-        // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them.
+        // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them, and one
+        // that pushes the pill beside it along a bar of a fixed size.
         Action[] changes =
         [
             () => { },
@@ -154,6 +158,8 @@ public sealed class PhotographerTests
             () => count.Color = Palette.Gain,
             () => note.Text = "Long enough to wrap, which pushes the pill below it down",
             () => note.Text = "Short again",
+            () => tally.Text = "12,500,000",
+            () => tally.Text = "7",
             () => card.Offset += new Vector2(0, -150),
             () => card.Alpha = 0.4f,
             () => card.Tint = Palette.Danger,

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Tarnwing.Piloting;
 
@@ -89,6 +90,24 @@ public class Sandbox : IDisposable
         }
 
         return drawn;
+    }
+
+    /// <summary>Steps that many frames and says the most of the canvas that the widgets had drawn again in any one.</summary>
+    public float MostOfTheCanvasRedrawn(int frames)
+    {
+        Display.TakeWidgetChange();
+        var most = 0f;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Step();
+            if (Display.TakeWidgetChange() is { } area)
+            {
+                var seen = SKRect.Intersect(area, Display.Bounds);
+                most = Math.Max(most, seen.Width * seen.Height / (Display.Width * Display.Height));
+            }
+        }
+
+        return most;
     }
 
     public void Run(double seconds, float frameTime = FrameTime) => Step((int)Math.Ceiling(seconds / frameTime), frameTime);

@@ -36,7 +36,6 @@ public sealed class DailyRewardController : StartupSystem
         cooldown?.Stop();
         cooldown = After((float)TimeLeft.TotalSeconds, CheckDailyReward);
         Dispatch(new OnNotificationChange(NotificationSystem.DailyReward, active: !Streak.collected));
-        menuDailyRewardPage.UpdateTimer(TimeLeft);
     }
 
     public void ResetDailyReward() => OpenDay(0, Clock.UtcNow);

@@ -10,6 +10,7 @@ public sealed class MenuDailyRewardPage : GameComponent
 
     private readonly List<GroupRewardView> groupRewardViews = [];
     private GroupRewardView? nextGroup;
+    private Routine? timer;
     private int startDay;
 
     public required RuntimeDailyRewardScriptable dailyRewardData { get; init; }
@@ -83,11 +84,8 @@ public sealed class MenuDailyRewardPage : GameComponent
                 group.UpdateBlockMessage($"{Localization.Text(Constants.BASE_LOCALIZATION_TABLE, DAY_KEY)} {day + 1}", false);
         }
 
-        UpdateTimer(Streak.nextReward.dateTime - Clock.UtcNow);
+        CountDownToNextDay();
     }
-
-    public void UpdateTimer(TimeSpan left) =>
-        nextGroup?.UpdateBlockMessage(Convert.TimeSpanToTimeText(left.Duration()), useLocalization: false);
 
     public void GetReward()
     {
@@ -101,6 +99,16 @@ public sealed class MenuDailyRewardPage : GameComponent
 
     protected override void Start() => Dispatch(new OnNotificationChange(
         NotificationSystem.DailyReward, active: !Streak.collected || Streak.nextReward.dateTime <= Clock.UtcNow));
+
+    /// <summary>Counts down on the next day's card, in step with every other countdown on the screen.</summary>
+    private void CountDownToNextDay()
+    {
+        timer?.Stop();
+        timer = nextGroup is null
+            ? null
+            : this.CountDown(nextGroup.blockedText, () => Streak.nextReward.dateTime - Clock.UtcNow,
+                Convert.TimeSpanToTimeText);
+    }
 
     private static Reward ToReward(RewardData data) =>
         new(data, objectId: data.type == RewardType.BOOST_MULTIPLIER ? data.extraValue : null);

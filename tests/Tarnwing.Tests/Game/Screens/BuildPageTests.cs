@@ -78,6 +78,15 @@ public sealed class BuildPageTests
         Assert.InRange(game.CountFramesDrawn(600), 9, 11);
     }
 
+    /// <summary>The counters' texts change their width, which moves nothing outside the bar that holds them.</summary>
+    [Fact]
+    public void A_hangar_left_alone_draws_again_only_the_bar_of_counters_each_second()
+    {
+        using var game = Pilot.Start(Saves.Building(aircraft: 1, 0.4f)).DismissGreetings().Wait(10);
+
+        Assert.InRange(game.MostOfTheCanvasRedrawn(600), 0.01f, 0.1f);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 10)]

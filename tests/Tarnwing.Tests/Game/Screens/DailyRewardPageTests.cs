@@ -4,6 +4,27 @@ namespace Tarnwing.Tests.Game;
 
 public sealed class DailyRewardPageTests
 {
+    /// <summary>
+    /// The streak's timer turns on the calendar's whole second, as the hangar's countdowns behind the page do, so that
+    /// a page left alone is drawn once a second, however far into a second the reward was opened.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4)]
+    [InlineData(0.7)]
+    public void The_page_left_alone_is_drawn_once_a_second(double intoASecond)
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save => save.playerDailyRewardData = new()
+        {
+            consecutiveDays = 2,
+            collected = true,
+            nextReward = Clock.UtcNow.AddHours(5).AddSeconds(intoASecond),
+        })).DismissGreetings().Click("gift").Wait(10);
+        Assert.Equal(PageIds.DailyReward, game.OpenPage);
+
+        Assert.InRange(game.CountFramesDrawn(600), 9, 11);
+    }
+
     [Theory]
     [InlineData(true, "5")]
     [InlineData(false, "")]
