@@ -160,12 +160,13 @@ public sealed class StoreTests
     }
 
     [Theory]
-    [InlineData(GameMode.MISSILE_MINIGAME, "revive_hc", false)]
-    [InlineData(GameMode.MISSILE_MINIGAME, "bonus_hc", true)]
-    [InlineData(GameMode.DOGFIGHT_MINIGAME, "revive_hc", true)]
-    [InlineData(GameMode.RINGS_MINIGAME, "revive_hc", false)]
+    [InlineData(GameMode.MISSILE_MINIGAME, "revive_hc", false, null)]
+    [InlineData(GameMode.MISSILE_MINIGAME, "bonus_hc", true, "fly_on")]
+    [InlineData(GameMode.MISSILE_MINIGAME, "revive_hc", false, "retry")]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME, "revive_hc", true, null)]
+    [InlineData(GameMode.RINGS_MINIGAME, "revive_hc", false, null)]
     public void A_flight_short_of_gems_opens_its_own_gem_store_which_gives_back_the_popup_and_then_the_stage(
-        GameMode mode, string pay, bool byBackKey)
+        GameMode mode, string pay, bool byBackKey, string? then)
     {
         using var game = Pilot.Start(Saves.Midgame + (save =>
             (save.playerStatsData.hcAmount, save.playerStatsData.AcAmount) = (4, new(600, 0)))).EnterMinigame(mode);
@@ -182,10 +183,19 @@ public sealed class StoreTests
         Assert.Equal(14, game.Wallet.hcAmount);
         Assert.Equal((popup, false), (Leave(game, byBackKey).OpenPopup, Sight.Shows(PageIds.StoreBuyMore)));
 
-        game.Click(pay);
-        Assert.True(game.Wallet.hcAmount < 14);
-        if (popup == PopupIds.StageVictory)
-            game.Click("fly_on");
+        if (then == "retry")
+        {
+            game.RunUntil(() => game.OpenPopup == PopupIds.StageDefeat);
+            game.Click(then);
+        }
+        else
+        {
+            game.Click(pay);
+            Assert.True(game.Wallet.hcAmount < 14);
+            if (then is not null)
+                game.Click(then);
+        }
+
         Assert.Equal((null, false), (game.OpenPopup, Sight.Shows(PageIds.StoreBuyMore)));
         Assert.True(game.CanClick("home"));
         Assert.Equal(PopupIds.MinigamePause, game.Click("pause").OpenPopup);
