@@ -1,6 +1,6 @@
 namespace Tarnwing.Scenes;
 
-/// <summary>Covers a change of scene, and lets no input through.</summary>
+/// <summary>Covers a change of scene, and lets no input through until the scene beneath is ready.</summary>
 public static class LoadingOverlay
 {
     public const string Name = "LoadingOverlay";
@@ -9,11 +9,12 @@ public static class LoadingOverlay
     {
         var runner = new Widget().On(Tone.Gold.Capsule).Wide(56).Pinned(Anchor.LeftEdge);
         var track = new Widget(runner).On(Surfaces.Groove).Sized(200, 8).Pinned(Anchor.Center, y: 120);
-        var overlay = SplashScene.Backdrop().Holding(track).Named(Name).With(new InputShield(), new Shuttle(runner, track));
+        var shield = new InputShield();
+        var overlay = SplashScene.Backdrop().Holding(track).Named(Name).With(shield, new Shuttle(runner, track));
         overlay.IsModal = true;
 
         var fade = new CanvasGroupTransition(overlay) { movementTime = 0.2f, disableGOWhenDone = true };
-        return new Canvas(Depth.LoadingOverlay, overlay).With(fade, new UILoadingScreen(fade));
+        return new Canvas(Depth.LoadingOverlay, overlay).With(fade, new UILoadingScreen(fade, overlay, shield));
     }
 
     /// <summary>Runs to the end of the track and back while the game loads, and rests at the start when left alone.</summary>

@@ -46,6 +46,39 @@ public sealed class LaunchTests
         Assert.Equal((1, PageIds.Build, false), (ends.Count, game.OpenPage, Input.IsShielded));
     }
 
+    [Fact]
+    public void The_build_page_takes_clicks_through_the_overlays_last_fade_once_the_hangars_systems_have_completed()
+    {
+        using var game = Pilot.Launch(Saves.AfterTutorial);
+        var (overlay, ends) = (game.Record<TriggerLoadingScreen>(), game.Record<OnEndLoadGameSystems>());
+        game.RunUntil(() => overlay.Any(request => !request.doShow));
+        Assert.True(Input.IsShielded);
+
+        game.RunUntil(() => ends.Count > 0);
+        game.Step();
+        Assert.InRange(Sight.Find(Tarnwing.Scenes.LoadingOverlay.Name).Alpha, 0.1f, 0.9f);
+        var levels = game.Save.playerVehiclesStateDatas[0].partsStates[0].amountBought;
+        game.ClickAt(Sight.Find("fuselage/buy").Bounds.Center);
+
+        Assert.Equal(levels + 1, game.Save.playerVehiclesStateDatas[0].partsStates[0].amountBought);
+    }
+
+    [Fact]
+    public void A_save_found_damaged_as_the_splash_shows_is_set_aside_and_the_last_good_one_loads()
+    {
+        using var game = Pilot.Start(Saves.AfterTutorial);
+        game.IsFault = level => level == LogLevel.Exception;
+        var (current, hc) = (new SaveFiles().Current.FilePath, game.Save.playerStatsData.hcAmount = 7);
+        game.Game.Save.SaveGame();
+
+        game.Reopen(whileClosed: () => File.WriteAllText(current, "damaged")).Wait(3);
+        Assert.True(Sight.Shows("Save restored"));
+        game.Click("save_notice_continue").FinishLoading();
+
+        Assert.Equal((hc, PageIds.Build), (game.Save.playerStatsData.hcAmount, game.OpenPage));
+        Assert.Equal("damaged", File.ReadAllText(current + ".damaged"));
+    }
+
     /// <summary>Adds what the start-up systems have done since the last frame.</summary>
     private static void Note(List<string> steps)
     {
