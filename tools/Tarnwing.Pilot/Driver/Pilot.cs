@@ -24,7 +24,9 @@ public sealed partial class Pilot : Sandbox
 
     public string? OpenPopup => Game.Tracker.ActivePopUp;
 
-    public bool IsLoading => SceneManager.Find(Constants.SCENE_LOADING) is null || Input.IsShielded;
+    /// <summary>Until the loading overlay has gone: the player may play through its last fade, but a test waits it out.</summary>
+    public bool IsLoading =>
+        SceneManager.Find(Constants.SCENE_LOADING) is null || Input.IsShielded || Sight.Shows(LoadingOverlay.Name);
 
     private bool IsAskedAboutPrivacy => !Save.playerConfigs.hasSawPrivacyPopup && Sight.Shows(PageIds.Policy);
 
