@@ -5,7 +5,7 @@ public static class LoadingOverlay
 {
     public const string Name = "LoadingOverlay";
 
-    public static Canvas Build()
+    public static Canvas Build(UIPagesTracker tracker)
     {
         var runner = new Widget().On(Tone.Gold.Capsule).Wide(56).Pinned(Anchor.LeftEdge);
         var track = new Widget(runner).On(Surfaces.Groove).Sized(200, 8).Pinned(Anchor.Center, y: 120);
@@ -14,7 +14,7 @@ public static class LoadingOverlay
         overlay.IsModal = true;
 
         var fade = new CanvasGroupTransition(overlay) { movementTime = 0.2f, disableGOWhenDone = true };
-        return new Canvas(Depth.LoadingOverlay, overlay).With(fade, new UILoadingScreen(fade, overlay, shield));
+        return new Canvas(Depth.LoadingOverlay, overlay).With(fade, new UILoadingScreen(fade, overlay, shield, tracker));
     }
 
     /// <summary>Runs to the end of the track and back while the game loads, and rests at the start when left alone.</summary>

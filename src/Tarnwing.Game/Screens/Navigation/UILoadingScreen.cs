@@ -2,10 +2,12 @@ namespace Corvane.Screens;
 
 /// <summary>Keeps the loading overlay up while more have asked for it than have let it go.</summary>
 /// <remarks>
-/// Once it is on its way out over a scene whose systems have all completed, the page beneath is whole and the fade is
-/// only a look, so the player can play through it. Over any other scene it holds the input until it has gone.
+/// Once it is on its way out over a scene whose systems have all completed, and whose page is the one that stays, the
+/// page beneath is whole and the fade is only a look, so the player can play through it. Otherwise it holds the input
+/// until it has gone.
 /// </remarks>
-public sealed class UILoadingScreen(BaseTransition loadingScreen, Widget overlay, InputShield shield) : GameComponent
+public sealed class UILoadingScreen(
+    BaseTransition loadingScreen, Widget overlay, InputShield shield, UIPagesTracker tracker) : GameComponent
 {
     private int loadingShowCount;
     private bool isSceneReady;
@@ -25,6 +27,6 @@ public sealed class UILoadingScreen(BaseTransition loadingScreen, Widget overlay
     {
         var isShown = loadingShowCount > 0;
         loadingScreen.DoTransition(isShown);
-        overlay.IsModal = shield.Enabled = isShown || !isSceneReady;
+        overlay.IsModal = shield.Enabled = isShown || !isSceneReady || tracker.HasPageToOpen;
     }
 }

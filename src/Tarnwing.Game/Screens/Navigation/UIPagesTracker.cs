@@ -10,6 +10,7 @@ public sealed class UIPagesTracker : GameComponent
     private GameMode gameMode = GameMode.IDLE_GAME;
     private bool tracking = true;
     private string requestedPage = "";
+    private bool isOpeningRequestedPage;
 
     /// <summary>The open page; the build page's tabs count as the build page.</summary>
     public string ActivePage { get; private set; } = PageIds.Build;
@@ -17,6 +18,9 @@ public sealed class UIPagesTracker : GameComponent
     public string? ActivePopUp { get; private set; }
 
     public string? LastPopUp { get; private set; }
+
+    /// <summary>A page was asked for before the systems completed, and has yet to open.</summary>
+    public bool HasPageToOpen => requestedPage.Length > 0 || isOpeningRequestedPage;
 
     /// <summary>Takes one step back, and gives the page arrived at.</summary>
     public string GetPreviousPage() => ActivePage = previousPages.TryPop(out var page) ? page : PageIds.Build;
@@ -118,8 +122,12 @@ public sealed class UIPagesTracker : GameComponent
             return;
 
         var page = requestedPage;
-        requestedPage = "";
-        After(delay, () => Dispatch(new TriggerChangePage(page)));
+        (requestedPage, isOpeningRequestedPage) = ("", true);
+        After(delay, () =>
+        {
+            isOpeningRequestedPage = false;
+            Dispatch(new TriggerChangePage(page));
+        });
     }
 
     private void SetPopUp(string? popup)

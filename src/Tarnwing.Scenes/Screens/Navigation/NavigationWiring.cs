@@ -6,7 +6,7 @@ public static class NavigationWiring
     public static void AddTo(LoadingScreen loading)
     {
         var tracker = loading.Game.Tracker;
-        loading.Root.Add(new SceneObject("Navigation", LoadingOverlay.Build()).With(
+        loading.Root.Add(new SceneObject("Navigation", LoadingOverlay.Build(tracker)).With(
             new SceneLoadingController(),
             new HandleSceneChangingController(),
             tracker,

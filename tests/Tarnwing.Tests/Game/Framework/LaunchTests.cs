@@ -64,6 +64,21 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void The_overlay_holds_the_input_until_a_page_asked_for_while_loading_has_opened()
+    {
+        using var game = Pilot.Launch(Saves.AfterTutorial);
+        var ends = game.Record<OnEndLoadGameSystems>();
+        game.RunUntil(() => SceneManager.Find(Constants.SCENE_LOADING) is not null);
+        EventManager.Send(new OnPageRequested(PageIds.Vehicles));
+
+        game.RunUntil(() => ends.Count > 0);
+        game.Step();
+        Assert.True(Input.IsShielded);
+        game.RunUntil(() => !Input.IsShielded);
+        Assert.Equal(PageIds.Vehicles, game.OpenPage);
+    }
+
+    [Fact]
     public void A_save_found_damaged_as_the_splash_shows_is_set_aside_and_the_last_good_one_loads()
     {
         using var game = Pilot.Start(Saves.AfterTutorial);
