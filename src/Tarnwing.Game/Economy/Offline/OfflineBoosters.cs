@@ -7,7 +7,9 @@ public static class OfflineBoosters
     public static IdleNumber Settle(PlayerBoostsData boosts, DateTime leftAt, int secondsAway)
     {
         var extra = IdleNumber.ZERO;
-        foreach (var running in boosts.activeBoostersMultiplierList.ToArray())
+        // One switched on since the player came back, before this settlement, had no part in the absence.
+        var ranWhileAway = boosts.activeBoostersMultiplierList.Where(running => running.activationDateTime <= leftAt);
+        foreach (var running in ranWhileAway.ToArray())
         {
             var kind = running.multiplierData;
             var used = (long)(leftAt - running.activationDateTime).TotalSeconds;

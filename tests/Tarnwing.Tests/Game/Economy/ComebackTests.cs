@@ -132,6 +132,21 @@ public sealed class ComebackTests
         Assert.Equal((stillRuns, 0), (boosts.IsActive(id), boosts.queueToActiveBoosterList.Count));
     }
 
+    [Fact]
+    public void A_booster_switched_on_since_the_return_is_left_to_run_by_the_settlement_of_the_absence()
+    {
+        const string id = "booster-multiplier-a";
+        using var game = Pilot.Start(Saves.Midgame);
+        var boosts = game.Save.playerBoostsData;
+        var kind = boosts.FindMultiplierData(id)!;
+        boosts.ActiveBoosterMultiplier(id);
+
+        var extra = OfflineBoosters.Settle(boosts, Clock.UtcNow.AddHours(-15), (int)TimeSpan.FromHours(15).TotalSeconds);
+
+        Assert.True(extra == IdleNumber.ZERO, $"The settlement paid {extra} for it.");
+        Assert.Equal(TimeSpan.FromSeconds(kind.secondsDuration), boosts.FindActive(id)!.TimeLeft());
+    }
+
     [Theory]
     [InlineData(GameMode.IDLE_GAME, "minimise")]
     [InlineData(GameMode.MISSILE_MINIGAME, "minimise")]
