@@ -179,9 +179,14 @@ public sealed class Monkey
         game.StayAway(span);
     }
 
+    /// <summary>Sets the clock while the game plays on, which is no time away; before the save has loaded, the game
+    /// can't tell it from the time it was closed.</summary>
     private void SetTheClock(TimeSpan by)
     {
-        absences.Leaving(by);
+        if (game.Game.Save.IsInitialized)
+            absences.Look();
+        else
+            absences.Leaving(by);
         game.Time.UtcNow += by;
     }
 
