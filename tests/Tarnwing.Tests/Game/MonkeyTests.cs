@@ -43,6 +43,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("taken", "A booster-multiplier-a booster has gone missing in Game, while its kind had 59m 5")]
     [InlineData("run out", null)]
+    [InlineData("half run out in a flight", null)]
     public void The_booster_watch_fails_on_a_booster_gone_before_its_time(string fault, string? says)
     {
         using var game = Pilot.Start(Saves.Midgame + Saves.BoosterQueued);
@@ -50,8 +51,16 @@ public sealed class MonkeyTests
         watch.Look();
         if (fault == "taken")
             game.Save.playerBoostsData.queueToActiveBoosterList.Clear();
-        else
+        else if (fault == "run out")
             game.StayAway(TimeSpan.FromHours(2));
+        else
+        {
+            // Long enough for the running one to run out, and the one behind it to run for a quarter of an hour.
+            game.EnterMinigame(GameMode.MISSILE_MINIGAME).StayAway(TimeSpan.FromMinutes(45));
+            game.Wait(1);
+            watch.Look();
+            game.Escape().FinishLoading();
+        }
 
         game.DismissGreetings();
         Fails(says, watch.Look);
