@@ -43,6 +43,7 @@ public sealed class MonkeyTests
     [Theory]
     [InlineData("taken", "A booster-multiplier-a booster has gone missing in Game, while its kind had 59m 5")]
     [InlineData("run out", null)]
+    [InlineData("half run out in a flight", null)]
     public void The_booster_watch_fails_on_a_booster_gone_before_its_time(string fault, string? says)
     {
         using var game = Pilot.Start(Saves.Midgame + Saves.BoosterQueued);
@@ -50,8 +51,16 @@ public sealed class MonkeyTests
         watch.Look();
         if (fault == "taken")
             game.Save.playerBoostsData.queueToActiveBoosterList.Clear();
-        else
+        else if (fault == "run out")
             game.StayAway(TimeSpan.FromHours(2));
+        else
+        {
+            // Long enough for the running one to run out, and the one behind it to run for a quarter of an hour.
+            game.EnterMinigame(GameMode.MISSILE_MINIGAME).StayAway(TimeSpan.FromMinutes(45));
+            game.Wait(1);
+            watch.Look();
+            game.Escape().FinishLoading();
+        }
 
         game.DismissGreetings();
         Fails(says, watch.Look);
@@ -96,14 +105,25 @@ public sealed class MonkeyTests
     }
 
     [Theory]
-    [InlineData(10, 10, null)]
-    [InlineData(10, 8, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 since the last payment")]
-    public void The_absence_watch_fails_on_more_time_paid_than_was_spent_away(int awayMinutes, int toldMinutes, string? says)
+    [InlineData(10, 10, false, null)]
+    [InlineData(10, 8, false, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 since the last payment")]
+    [InlineData(10, 10, true, null)]
+    public void The_absence_watch_fails_on_more_time_paid_than_was_spent_away(
+        int awayMinutes, int toldMinutes, bool inFlight, string? says)
     {
         using var game = Pilot.Start(Saves.Midgame);
         var watch = new AbsenceWatch(game);
+        if (inFlight)
+            game.EnterMinigame(GameMode.MISSILE_MINIGAME);
         watch.Leaving(TimeSpan.FromMinutes(toldMinutes));
         game.StayAway(TimeSpan.FromMinutes(awayMinutes));
+        if (inFlight)
+        {
+            // A clock set on while playing on after the absence is no time away, and the watch is told nothing of it.
+            game.Time.UtcNow += TimeSpan.FromHours(1);
+            game.Wait(1).Escape().FinishLoading();
+        }
+
         game.Settle();
 
         Assert.Equal(PopupIds.OfflineProduction, game.OpenPopup);

@@ -3,9 +3,10 @@ using System.Text.RegularExpressions;
 namespace Tarnwing.Piloting;
 
 /// <summary>Sees that an absence is paid for no more time than the player was away, as its popup tells.</summary>
-/// <remarks>One payment may settle several absences since the last one, but never the play between them. A clock set
-/// on while playing counts as time away, as the game can't tell the two apart; one set back takes nothing away, as the
-/// game may move the start of an absence back with it.</remarks>
+/// <remarks>One payment may settle several absences since the last one, but never the play between them, nor a clock
+/// set on while playing: the game dates a leaving from its own save on the way out. A restart after the clock has been
+/// set on is an absence; one set back takes nothing away, as the game may move the start of an absence back with it.
+/// </remarks>
 public sealed partial class AbsenceWatch(Pilot game)
 {
     /// <summary>Frames played between leaving and the last save.</summary>
@@ -16,7 +17,8 @@ public sealed partial class AbsenceWatch(Pilot game)
     /// <summary>What the last payment was for. Its popup may be opened again, after a visit to the gem store.</summary>
     private TimeSpan? lastOwed;
 
-    /// <summary>The calendar is about to move on or back by that much while nobody plays.</summary>
+    /// <summary>The calendar is about to move on or back by that much while nobody plays: the window is minimised, the
+    /// machine sleeps, or the game is quit and started again.</summary>
     public void Leaving(TimeSpan span)
     {
         Look();

@@ -42,7 +42,7 @@ public sealed class BoosterWatch(Pilot game)
     }
 
     // The save's own links to the settings are made at start-up, after the save has loaded.
-    private TimeSpan Duration(string id) => TimeSpan.FromSeconds(
+    public TimeSpan Duration(string id) => TimeSpan.FromSeconds(
         game.Game.Settings.Multipliers.Data.boosterMultiplierDatas.Find(kind => kind.id == id)?.secondsDuration ?? 0);
 
     private sealed record Kind(string Id, int Owned, int Queued, int Running, DateTime[] Ends, bool IsUnsure)

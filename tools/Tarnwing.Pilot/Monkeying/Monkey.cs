@@ -179,9 +179,14 @@ public sealed class Monkey
         game.StayAway(span);
     }
 
+    /// <summary>Sets the clock while the game plays on, which is no time away; before the save has loaded, the game
+    /// can't tell it from the time it was closed.</summary>
     private void SetTheClock(TimeSpan by)
     {
-        absences.Leaving(by);
+        if (game.Game.Save.IsInitialized)
+            absences.Look();
+        else
+            absences.Leaving(by);
         game.Time.UtcNow += by;
     }
 
@@ -210,10 +215,10 @@ public sealed class Monkey
             {
                 case 0:
                     game.Release();
-                    StayAway(SomeTime());
+                    StayAway(SomeTimeAwayInFlight());
                     break;
                 case 1: // The machine sleeps, and wakes with the stick still held.
-                    StayAway(SomeTime());
+                    StayAway(SomeTimeAwayInFlight());
                     break;
                 default:
                     SetTheClock(SomeTime() * SomeDirection());
@@ -222,6 +227,20 @@ public sealed class Monkey
         }
 
         game.Release();
+    }
+
+    /// <summary>Any time, or as often just long enough for a booster running to run out before the next of its kind
+    /// that waits behind it.</summary>
+    private TimeSpan SomeTimeAwayInFlight()
+    {
+        var running = game.Save.playerBoostsData.activeBoostersMultiplierList;
+        if (running.Count == 0 || dice.Next(2) == 0)
+            return SomeTime();
+
+        var booster = running[dice.Next(running.Count)];
+        var duration = boosters.Duration(booster.boostId);
+        var left = booster.activationDateTime + duration - Clock.UtcNow;
+        return (left > TimeSpan.Zero ? left : TimeSpan.Zero) + duration * dice.NextDouble();
     }
 
     private bool LookAtTheStage()
