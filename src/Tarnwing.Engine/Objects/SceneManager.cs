@@ -33,18 +33,24 @@ public static class SceneManager
 
     public static void Load(string name, LoadSceneMode mode = LoadSceneMode.Single)
     {
-        if (!state.Value.Builders.TryGetValue(name, out var build))
-            throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
-
+        var build = Builder(name);
         if (mode == LoadSceneMode.Single)
             UnloadNewestFirst();
 
+        if (state.Value.BuiltAhead.Remove(name, out var built))
+            build = () => built;
         var scene = new Scene(name).Holding(build());
         state.Value.Loaded.Add(scene);
         state.Value.Active ??= scene;
         scene.Open();
         state.Value.SceneLoaded?.Invoke(scene);
     }
+
+    /// <summary>
+    /// Builds a scene's objects now, asleep, for its next load to open: so that a scene that shows for a while can
+    /// have the next one built in its time, and that load is quick.
+    /// </summary>
+    public static void BuildAhead(string name) => state.Value.BuiltAhead[name] = [.. Builder(name)()];
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode) => new(() => Load(name, mode));
 
@@ -66,6 +72,11 @@ public static class SceneManager
         state.Value.Kept.Destroy();
     }
 
+    private static Func<IEnumerable<SceneObject>> Builder(string name) =>
+        state.Value.Builders.TryGetValue(name, out var build)
+            ? build
+            : throw new ArgumentException($"There is no scene named \"{name}\".", nameof(name));
+
     private static Scene Loaded(string name) =>
         Find(name) ?? throw new ArgumentException($"The scene \"{name}\" is not loaded.", nameof(name));
 
@@ -86,6 +97,7 @@ public static class SceneManager
     private sealed class State
     {
         public Dictionary<string, Func<IEnumerable<SceneObject>>> Builders { get; } = [];
+        public Dictionary<string, SceneObject[]> BuiltAhead { get; } = [];
         public List<Scene> Loaded { get; } = [];
         public Scene Kept { get; } = new Scene("KeptAcrossLoads").Open();
         public Scene? Active { get; set; }

@@ -134,6 +134,25 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_built_ahead_sleeps_until_its_load_which_opens_it_without_building_it_again()
+    {
+        var builds = 0;
+        SceneManager.Register("one", () =>
+        {
+            builds++;
+            return [new SceneObject().With(Probe("one"))];
+        });
+
+        SceneManager.BuildAhead("one");
+        Frame();
+        Assert.Empty(heard);
+        SceneManager.Load("one");
+
+        AssertHeard("one.Create one.Enable");
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
     public void A_load_for_later_happens_in_the_next_frame_and_reports_a_failure_to_whoever_asked()
     {
         var outcomes = new List<Exception?>();

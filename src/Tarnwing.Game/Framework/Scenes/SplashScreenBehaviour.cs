@@ -1,6 +1,6 @@
 namespace Corvane.Framework;
 
-/// <summary>Holds the splash for a moment, or until a click, and then loads the next scene.</summary>
+/// <summary>Holds the splash for a moment, or until a click, and then loads the next scene, built in the meantime.</summary>
 public sealed class SplashScreenBehaviour(float timetoEnableSkip, float timetoHoldOnTheScreen, string sceneName)
     : Component
 {
@@ -23,9 +23,17 @@ public sealed class SplashScreenBehaviour(float timetoEnableSkip, float timetoHo
     {
         // One span from the start, so that a first frame that is slow to make is part of the time and not added to it.
         var shownUntil = Clock.Time + timetoHoldOnTheScreen;
-        yield return Wait.Seconds(timetoEnableSkip);
+        var skippableFrom = Clock.Time + timetoEnableSkip;
+
+        // The first frame is the logo's, and the time left is the next scene's to be built in. A wait that a slow frame
+        // has already seen out takes no frame more.
+        yield return Wait.NextFrame;
+        SceneManager.BuildAhead(sceneName);
+        if (Clock.Time < skippableFrom)
+            yield return Wait.Seconds((float)(skippableFrom - Clock.Time));
         canSkipScene = true;
-        yield return Wait.Seconds((float)(shownUntil - Clock.Time));
+        if (Clock.Time < shownUntil)
+            yield return Wait.Seconds((float)(shownUntil - Clock.Time));
         SceneManager.Load(sceneName);
     }
 }

@@ -47,17 +47,19 @@ public sealed class SceneFlowTests : IDisposable
     [Theory]
     [InlineData(1 / 60f, null, 0.3)]
     [InlineData(0.25f, null, 0.3)]
+    [InlineData(0.3125f, null, 0.312)]
     [InlineData(1 / 60f, 0.05, 0.3)]
     [InlineData(1 / 60f, 0.15, 0.15)]
-    public void The_splash_shows_for_its_time_from_its_start_or_until_a_click_once_it_may_skip(
+    public void The_splash_builds_the_next_scene_behind_it_then_loads_it_at_its_time_from_its_start_or_on_a_late_click(
         float firstFrame, double? clickAt, double loadsAt)
     {
-        var loads = new List<double>();
+        var (builds, loads) = (new List<double>(), new List<double>());
         SceneManager.Register("Next", () =>
         {
-            loads.Add(Clock.Time);
+            builds.Add(Clock.Time);
             return [];
         });
+        SceneManager.SceneLoaded += scene => loads.Add(Clock.Time);
         run.Spawn(new SplashScreenBehaviour(timetoEnableSkip: 0.1f, timetoHoldOnTheScreen: 0.3f, "Next"));
         run.Step();
         var start = Clock.Time;
@@ -78,5 +80,6 @@ public sealed class SceneFlowTests : IDisposable
         }
 
         Assert.InRange(Assert.Single(loads) - start, loadsAt, loadsAt + 1.5 / 60);
+        Assert.Equal(firstFrame, Assert.Single(builds) - start, 0.001);
     }
 }
