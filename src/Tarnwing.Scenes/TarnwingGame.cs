@@ -7,6 +7,7 @@ public static class TarnwingGame
     public static GameContext Start()
     {
         GameSettings.LoadAhead();
+        SaveJson.PrepareAhead();
         var game = new GameContext();
         SceneManager.Register(Constants.SCENE_SPLASH, SplashScene.Build);
         SceneManager.Register(Constants.SCENE_LOADING, () => LoadingScene.Build(game));

@@ -22,6 +22,24 @@ public static class SaveJson
 
     public static string Write(PlayerData save) => JsonSerializer.Serialize(save, options);
 
+    /// <summary>
+    /// Works out on another thread how each record of the save is read, which takes the first reading most of its time,
+    /// so that the game's thread finds it done. The reading itself stays there, as records take the time from the run.
+    /// </summary>
+    public static void PrepareAhead() => Task.Run(() => Prepare(typeof(PlayerData), []));
+
+    private static void Prepare(Type type, HashSet<Type> prepared)
+    {
+        if (!prepared.Add(type))
+            return;
+
+        var record = options.GetTypeInfo(type);
+        foreach (var member in record.Properties)
+            Prepare(member.PropertyType, prepared);
+        foreach (var inner in new[] { record.ElementType, record.KeyType }.OfType<Type>())
+            Prepare(inner, prepared);
+    }
+
     /// <exception cref="JsonException">The text is not a save, or has lost its core.</exception>
     public static PlayerData Read(string? json)
     {

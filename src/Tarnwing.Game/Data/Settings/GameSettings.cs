@@ -12,10 +12,15 @@ public sealed class GameSettings
         var files = new SettingsFolder(Path.Combine(contentFolder, "settings"));
         DefaultJsons = files.Texts;
 
-        Upgrades = AuthoredDatabases.Upgrades(files);
-        (Vehicles, Parts) = AuthoredDatabases.VehiclesAndParts(files, Upgrades);
+        // The first reading of a record works out how its type is read, which is most of the time it takes: so the
+        // largest groups of records, which need nothing of each other, are read side by side.
+        var vehicles = Task.Run(() =>
+        {
+            var upgrades = AuthoredDatabases.Upgrades(files);
+            return (upgrades, AuthoredDatabases.VehiclesAndParts(files, upgrades));
+        });
+        var generics = Task.Run(() => AuthoredDatabases.Generics(files));
         Boosters = AuthoredDatabases.Boosters(files);
-        Generics = AuthoredDatabases.Generics(files);
 
         MissileParameters = new(files.Read<SettingsMissileParametersData>(SettingsMissileParametersData.REMOTE_CONFIG));
         DogfightParameters =
@@ -40,6 +45,9 @@ public sealed class GameSettings
         Vehicle3DVisual = new(files.Read<SettingsVehicle3DVisualOptionsData>("Vehicle3DVisualOptions"));
         FakedoorVehicles = new(files.Read<FakedoorVehiclesData>("FakedoorVehicles"));
         FactSheets = files.Read<List<VehiclesInfo>>("FactSheets");
+
+        (Upgrades, (Vehicles, Parts)) = vehicles.GetAwaiter().GetResult();
+        Generics = generics.GetAwaiter().GetResult();
     }
 
     /// <summary>The settings of this run.</summary>
