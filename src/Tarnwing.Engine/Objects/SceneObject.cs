@@ -19,7 +19,7 @@ public class SceneObject
 
     public int Layer { get; set; }
 
-    public SceneObject? Parent { get; private set; }
+    public SceneObject? Parent { get; private set => field = World.Moved(field, value); }
 
     public IReadOnlyList<SceneObject> Children => children;
 

@@ -5,11 +5,11 @@ public sealed class Transform(SceneObject owner)
 {
     public SceneObject Owner => owner;
 
-    public Vector3 LocalPosition { get; set; }
+    public Vector3 LocalPosition { get; set => field = World.Moved(field, value); }
 
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
+    public Quaternion LocalRotation { get; set => field = World.Moved(field, value); } = Quaternion.Identity;
 
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalScale { get; set => field = World.Moved(field, value); } = Vector3.One;
 
     /// <summary>Pitch, yaw and roll, each from 0 to 360; applied as roll, then pitch, then yaw.</summary>
     public Vector3 LocalEulerAngles

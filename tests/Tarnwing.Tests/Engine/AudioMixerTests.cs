@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Tarnwing.Piloting;
 
 namespace Tarnwing.Tests.Engine;
@@ -83,6 +85,68 @@ public sealed class AudioMixerTests : IDisposable
 
         Assert.NotEqual(0, run.Listen(0.1).Peak());
         Assert.Contains(run.Logged, entry => entry.Message.StartsWith("A sound could not be played"));
+    }
+
+    /// <summary>
+    /// What the mixer made of each score when it summed every voice sample by sample, as a digest of all its samples.
+    /// A faster mix must sound the same to the sample. Music switched off stops where its buffer ended, so the size of the
+    /// device's buffer shows in a score that mutes one.
+    /// </summary>
+    [Theory]
+    [InlineData("hangar", 1024, "82F482D827958966")]
+    [InlineData("hangar", 37, "82F482D827958966")]
+    [InlineData("effects", 800, "3035C4E9B9E9FF40")]
+    [InlineData("effects", 4096, "A3690F204261D3AB")]
+    public void A_score_sounds_as_it_always_has(string score, int framesAtOnce, string digest)
+    {
+        var cues = score == "hangar" ? HangarAtRest() : EffectsOverAlternatingLoop();
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var buffer = new float[framesAtOnce * AudioMixer.Channels];
+        for (var (at, cue) = (0, 0); at < cues[^1].At;)
+        {
+            for (; cues[cue].At <= at; cue++)
+                cues[cue].Act();
+
+            var frames = Math.Min(framesAtOnce, cues[cue].At - at);
+            var samples = buffer.AsSpan(0, frames * AudioMixer.Channels);
+            AudioMixer.Current.Mix(samples);
+            foreach (ref var sample in samples)
+                sample += 0; // a zero's sign is not heard
+            hash.AppendData(MemoryMarshal.AsBytes(samples));
+            at += frames;
+        }
+
+        Assert.Equal(digest, System.Convert.ToHexString(hash.GetHashAndReset())[..16]);
+    }
+
+    private static int Frame(double seconds) => (int)(seconds * AudioMixer.SampleRate);
+
+    /// <summary>The music and the ambience as they loop behind a page left alone, fading in as they begin.</summary>
+    private List<(int At, Action Act)> HangarAtRest() =>
+    [
+        (0, () => Play("main_bgm", loop: true)),
+        (0, () => Play("main_ambience", loop: true).Volume = 0.6f),
+        (Frame(4), () => { }),
+    ];
+
+    /// <summary>Short sounds piled up, pitched, muted and stopped over a loop that comes round several times.</summary>
+    private List<(int At, Action Act)> EffectsOverAlternatingLoop()
+    {
+        AudioSource? loop = null;
+        return
+        [
+            (0, () => loop = Play("spin_roll", loop: true)),
+            (Frame(0.1), () => Play("button_click")),
+            .. Enumerable.Range(0, 12).Select(i => (Frame(0.3) + 97 * i, (Action)(() => Play("enemy_big_die")))),
+            (Frame(0.9), () => Play("spin_tick", pitch: 1.3f)),
+            (Frame(1.0), () => Play("spin_tick", pitch: 0.7f)),
+            (Frame(1.4), () => group.Decibels = AudioMixerGroup.SilentDecibels),
+            (Frame(1.6), () => group.Decibels = -6),
+            (Frame(2.0), () => loop!.Pitch = 1.1f),
+            (Frame(2.3), () => loop!.Pitch = 1),
+            (Frame(2.6), () => loop!.Stop()),
+            (Frame(3), () => { }),
+        ];
     }
 
     private AudioSource Play(string address, bool loop = false, float pitch = 1)

@@ -112,6 +112,39 @@ public sealed class WorldTests : IDisposable
         Assert.False(Display.TakeChange());
     }
 
+    [Theory]
+    [InlineData("its own place")]
+    [InlineData("its parent's turn")]
+    [InlineData("another parent")]
+    [InlineData("its object activated")]
+    public void A_still_world_notices_the_first_thing_that_moves(string move)
+    {
+        var (holder, elsewhere) = (root.Add(new SceneObject()), root.Add(new SceneObject().At(5, 0)));
+        var dot = holder.Add(new SceneObject().With(new SpriteRenderer(sprite: null, 1)).At(1, 0));
+        if (move == "its object activated")
+            dot.Active = false;
+        run.Step(3);
+
+        switch (move)
+        {
+            case "its own place":
+                dot.Transform.LocalPosition = new Vector3(2, 0, 0);
+                break;
+            case "its parent's turn":
+                holder.Transform.LocalEulerAngles = new Vector3(0, 90, 0);
+                break;
+            case "another parent":
+                elsewhere.Add(dot);
+                break;
+            default:
+                dot.Active = true;
+                break;
+        }
+
+        run.Step();
+        Assert.Equal(dot.Transform.LocalToWorld, dot.Get<SpriteRenderer>()!.Placement);
+    }
+
     private static SceneObject Shot(bool spentOnHit = false) =>
         new SceneObject().With(new Body2D(), new Trigger(new Ball(0.05f)), new Contacts(spentOnHit));
 
