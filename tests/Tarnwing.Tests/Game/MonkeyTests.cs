@@ -104,6 +104,28 @@ public sealed class MonkeyTests
         Fails(says, watch.Look);
     }
 
+    [Fact]
+    public void The_back_key_watch_lets_a_page_asked_for_from_a_stage_open_while_the_key_is_held()
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var watch = new BackKeyWatch(game);
+        game.Click("tab_vehicles");
+        watch.Look();
+        watch.Escaping();
+        game.Escape();
+        watch.Look();
+
+        // Asked for again on the way home, the gallery opens under a back key that the loading overlay holds.
+        game.EnterMinigame(GameMode.MISSILE_MINIGAME).Die().Click("close").Click("change_vehicle");
+        watch.Look();
+        Assert.True(game.Game.Tracker.HasPageToOpen);
+        watch.Escaping();
+        game.Escape().FinishLoading();
+
+        Assert.Equal(PageIds.Vehicles, game.OpenPage);
+        watch.Look();
+    }
+
     [Theory]
     [InlineData(10, 10, false, null)]
     [InlineData(10, 8, false, "An absence was paid in Game for 10m 00, but the player was away for 08m 00 since the last payment")]
