@@ -67,14 +67,22 @@ public sealed class MonkeyTests
     }
 
     [Theory]
-    [InlineData("720:59:25", "counts down 720:59:25, though no wait of the game is longer than 24:00:00")]
-    [InlineData("Free in 23:59:59", null)]
-    public void The_countdown_watch_fails_on_a_wait_longer_than_any_of_the_game(string shown, string? says)
+    [InlineData(null, "720:59:25", "counts down 720:59:25, though it lasts no longer than 24:00:00")]
+    [InlineData(null, "Free in 23:59:59", null)]
+    [InlineData("ad", "01:30:00", "POPUP_BOOSTER_SPIN/ad\" counts down 01:30:00, though it lasts no longer than 01:00:00")]
+    [InlineData("ad", "00:59:59", null)]
+    public void The_countdown_watch_fails_on_a_wait_longer_than_its_own(string? within, string shown, string? says)
     {
-        using var game = Pilot.Start();
-        SceneManager.ActiveScene.Add(new Label(Styles.Body, shown));
+        // Out of spins, the wheel counts its ad views' window down on the ad button.
+        using var game = Pilot.Start(Saves.Midgame + (save =>
+            (save.playerBoostsData.numberOfSpinsAvailable, save.playerBoostsData.lastTimeFreeUsageOfSpin) =
+                (0, Clock.UtcNow)));
+        if (within is null)
+            SceneManager.ActiveScene.Add(new Label(Styles.Body, shown));
+        else
+            ((TextButton)game.Click("wheel").Reach($"{PopupIds.Spin}/{within}")).Label.Text = shown;
 
-        Fails(says, new CountdownWatch(game.Game.Settings).Look);
+        Fails(says, new CountdownWatch(game).Look);
     }
 
     [Theory]
@@ -102,6 +110,28 @@ public sealed class MonkeyTests
 
         Assert.Equal(PageIds.Store, game.OpenPage);
         Fails(says, watch.Look);
+    }
+
+    [Fact]
+    public void The_back_key_watch_lets_a_page_asked_for_from_a_stage_open_while_the_key_is_held()
+    {
+        using var game = Pilot.Start(Saves.Midgame);
+        var watch = new BackKeyWatch(game);
+        game.Click("tab_vehicles");
+        watch.Look();
+        watch.Escaping();
+        game.Escape();
+        watch.Look();
+
+        // Asked for again on the way home, the gallery opens under a back key that the loading overlay holds.
+        game.EnterMinigame(GameMode.MISSILE_MINIGAME).Die().Click("close").Click("change_vehicle");
+        watch.Look();
+        Assert.True(game.Game.Tracker.HasPageToOpen);
+        watch.Escaping();
+        game.Escape().FinishLoading();
+
+        Assert.Equal(PageIds.Vehicles, game.OpenPage);
+        watch.Look();
     }
 
     [Theory]

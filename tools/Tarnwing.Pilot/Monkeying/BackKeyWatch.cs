@@ -2,7 +2,8 @@ namespace Tarnwing.Piloting;
 
 /// <summary>Sees that the back key never leads to a page that the player has closed. A page left onward lies on the
 /// way back, once for each time it was left so; one left by the back key or its close button is closed, until the
-/// player goes onward to it again. A page that opens by itself is neither.</summary>
+/// player goes onward to it again. A page that opens by itself is neither, and one that the player asked for on the
+/// way to another scene is gone onward to when it opens.</summary>
 public sealed class BackKeyWatch(Pilot game)
 {
     /// <summary>The pages that lead back home, the nearest last.</summary>
@@ -20,8 +21,9 @@ public sealed class BackKeyWatch(Pilot game)
         Back,
     }
 
-    /// <summary>The next page change comes from the back key.</summary>
-    public void Escaping() => move = Move.Back;
+    /// <summary>The next page change comes from the back key, unless a page asked for on the way is still to open:
+    /// the loading overlay holds the key until it has, and the change is that page opening.</summary>
+    public void Escaping() => move = IsPageAskedFor ? Move.Onward : Move.Back;
 
     /// <summary>The next page change comes from a click on that control, which may be the page's close button: with a
     /// popup open, a close button is the popup's.</summary>
@@ -29,6 +31,8 @@ public sealed class BackKeyWatch(Pilot game)
         move = game.OpenPopup is null && control?.Name.EndsWith("close", StringComparison.Ordinal) == true
             ? Move.Close
             : Move.Onward;
+
+    private bool IsPageAskedFor => game.Game.Tracker.HasPageToOpen;
 
     /// <summary>A new run remembers no way back.</summary>
     public void Forget()
@@ -50,7 +54,8 @@ public sealed class BackKeyWatch(Pilot game)
             closed.Add(left);
         if (how == Move.Back && !way.Contains(arrived) && closed.Contains(arrived))
         {
-            var home = string.Join(" < ", way.Append(left).Reverse().Append(PageIds.Build));
+            var steps = left == PageIds.Build ? way : way.Append(left);
+            var home = string.Join(" < ", steps.Reverse().Append(PageIds.Build));
             throw new InvalidOperationException(
                 $"The back key led from {left} to {arrived}, which the player had closed: the way back is {home}.");
         }

@@ -16,6 +16,9 @@ public sealed class Monkey
     private static readonly string[] StageAnswers =
         ["revive_hc", "revive_ad", "retry", "fly_on", "bonus_hc", "bonus_ad", "close"];
 
+    /// <summary>Long enough for the wheel to come to rest.</summary>
+    private const double SpinSeconds = 5;
+
     /// <summary>A frame that long, when the machine is busy, still passes for one frame rather than for a pause.</summary>
     private const float LongestHitchSeconds = 5;
 
@@ -34,7 +37,7 @@ public sealed class Monkey
     {
         (this.game, dice) = (game, new Random(seed));
         unreached = [.. Places()];
-        (stage, boosters, countdowns) = (new(game), new(game), new(game.Game.Settings));
+        (stage, boosters, countdowns) = (new(game), new(game), new(game));
         (backKey, absences) = (new(game), new(game));
         habits =
         [
@@ -52,6 +55,8 @@ public sealed class Monkey
             (1, FindTheWayHome),
             (4, VisitTheGemStore),
             (3, SwitchOnBoosters),
+            (3, LeaveAFlightAsABoosterRunsOut),
+            (2, AskForAnAd),
         ];
     }
 
@@ -180,11 +185,15 @@ public sealed class Monkey
     }
 
     /// <summary>Sets the clock while the game plays on, which is no time away; before the save has loaded, the game
-    /// can't tell it from the time it was closed.</summary>
+    /// can't tell it from the time it was closed. The boosters are looked at first, or a booster that ran its course
+    /// between a clock set back and one set on would seem gone too soon.</summary>
     private void SetTheClock(TimeSpan by)
     {
         if (game.Game.Save.IsInitialized)
+        {
             absences.Look();
+            boosters.Look();
+        }
         else
             absences.Leaving(by);
         game.Time.UtcNow += by;
@@ -194,14 +203,7 @@ public sealed class Monkey
     /// window in the middle, lets the machine sleep with the stick held, or sets the clock.</summary>
     private void Fly()
     {
-        IAutopilot autopilot = dice.Next(3) == 0 ? new Wanderer(dice) : SceneManager.ActiveScene.Name switch
-        {
-            Constants.SCENE_MISSILE_MINI_GAME => new MissileAutopilot(0.2f + dice.NextSingle() * 0.5f),
-            Constants.SCENE_DOGFIGHT_MINI_GAME => new DogfightAutopilot(0.2f + dice.NextSingle() * 0.4f),
-            Constants.SCENE_RINGS_MINI_GAME when dice.Next(2) == 0 => new Diver(game, new RingsAutopilot(0.6f)),
-            Constants.SCENE_RINGS_MINI_GAME => new RingsAutopilot(0.15f + dice.NextSingle() * 0.4f),
-            _ => new Wanderer(dice),
-        };
+        var autopilot = SomeAutopilot();
         var landing = Clock.RealTime + dice.NextDouble() * LongestFlightSeconds;
         while (Clock.RealTime < landing && game.OpenPopup is null)
         {
@@ -229,18 +231,66 @@ public sealed class Monkey
         game.Release();
     }
 
+    private IAutopilot SomeAutopilot() => dice.Next(3) == 0
+        ? new Wanderer(dice)
+        : SceneManager.ActiveScene.Name switch
+        {
+            Constants.SCENE_MISSILE_MINI_GAME => new MissileAutopilot(0.2f + dice.NextSingle() * 0.5f),
+            Constants.SCENE_DOGFIGHT_MINI_GAME => new DogfightAutopilot(0.2f + dice.NextSingle() * 0.4f),
+            Constants.SCENE_RINGS_MINI_GAME when dice.Next(2) == 0 => new Diver(game, new RingsAutopilot(0.6f)),
+            Constants.SCENE_RINGS_MINI_GAME => new RingsAutopilot(0.15f + dice.NextSingle() * 0.4f),
+            _ => new Wanderer(dice),
+        };
+
     /// <summary>Any time, or as often just long enough for a booster running to run out before the next of its kind
     /// that waits behind it.</summary>
     private TimeSpan SomeTimeAwayInFlight()
     {
         var running = game.Save.playerBoostsData.activeBoostersMultiplierList;
-        if (running.Count == 0 || dice.Next(2) == 0)
-            return SomeTime();
+        return running.Count == 0 || dice.Next(2) == 0 ? SomeTime() : PastTheEndOf(running[dice.Next(running.Count)]);
+    }
 
-        var booster = running[dice.Next(running.Count)];
+    /// <summary>Longer than the booster has left, and by less than its whole length.</summary>
+    private TimeSpan PastTheEndOf(ActiveBoosterMultiplier booster)
+    {
         var duration = boosters.Duration(booster.boostId);
         var left = booster.activationDateTime + duration - Clock.UtcNow;
         return (left > TimeSpan.Zero ? left : TimeSpan.Zero) + duration * dice.NextDouble();
+    }
+
+    /// <summary>While a booster runs, takes off from the campaign and, a little into the flight, leaves the window or
+    /// sleeps with the stick held until past the booster's end, choosing one with another of its kind queued behind
+    /// it where there is one: that one then takes over while away.</summary>
+    private void LeaveAFlightAsABoosterRunsOut()
+    {
+        var boosts = game.Save.playerBoostsData;
+        if (boosts.activeBoostersMultiplierList.Count == 0 || !game.IsInHangar || game.OpenPopup is not null)
+            return;
+
+        if (game.OpenPage != PageIds.Campaign && game.CanClick("tab_campaign"))
+            Click("tab_campaign");
+        if (Some(PageIds.Campaign, "take_off") is not { } takeOff)
+            return;
+
+        Click(takeOff);
+        game.FinishLoading();
+        if (game.OpenPopup == PopupIds.FirstTimeMinigame && Some(PopupIds.FirstTimeMinigame, "take_off") is { } first)
+            Click(first);
+        if (!IsAloft)
+            return;
+
+        var leaving = Clock.RealTime + dice.NextDouble() * 5;
+        game.Fly(SomeAutopilot(), () => Clock.RealTime > leaving);
+        var running = boosts.activeBoostersMultiplierList;
+        if (!IsAloft || running.Count == 0)
+            return;
+
+        var queued = running.Find(
+            booster => boosts.queueToActiveBoosterList.Exists(next => next.boostId == booster.boostId));
+        if (dice.Next(2) == 0)
+            game.Release();
+        StayAway(PastTheEndOf(queued ?? running[dice.Next(running.Count)]));
+        game.Release();
     }
 
     private bool LookAtTheStage()
@@ -257,10 +307,47 @@ public sealed class Monkey
             return;
 
         Click(answers[dice.Next(answers.Count)]);
+        AnswerTheAd();
+    }
+
+    /// <summary>Watches the ad that shows to its end, or now and then leaves it.</summary>
+    private void AnswerTheAd()
+    {
         if (game.IsAdShowing && dice.Next(3) > 0)
             game.WatchAd();
         else if (game.IsAdShowing)
             game.LeaveAd();
+    }
+
+    /// <summary>Asks the wheel, once its free spins are spent, or the free gems for an ad or a few, as a player who
+    /// wants more of them: once their views are used up, the button counts down the window until the next.</summary>
+    private void AskForAnAd()
+    {
+        var (opener, popup, button) = dice.Next(2) == 0
+            ? ("wheel", PopupIds.Spin, "ad")
+            : ("free_packs", PopupIds.FreeHcPacks, "watch");
+        if (!game.IsInHangar || game.OpenPopup is not null || !game.CanClick(opener))
+            return;
+
+        Click(opener);
+        for (var spins = 0; spins < 5 && Some(popup, "free") is { } free; spins++)
+        {
+            Click(free);
+            game.Wait(SpinSeconds);
+        }
+
+        for (var ads = 0; ads < 4 && game.OpenPopup == popup; ads++)
+        {
+            if (Some(popup, button) is not { } ad)
+                break;
+
+            Click(ad);
+            AnswerTheAd();
+            game.Wait(SpinSeconds);
+        }
+
+        if (dice.Next(2) == 0)
+            Escape();
     }
 
     /// <summary>Spends its gems elsewhere, then asks for something that costs gems: the gem store opens, to be left

@@ -66,19 +66,23 @@ public sealed class UpgradeOptionsButton : GameComponent, IUpgradeOptionsButton
             var minutes = settings.GetTime();
             End = minutes > 0 ? Clock.Now.AddMinutes(minutes) : DateTime.MaxValue;
         }
-        else if (End != DateTime.MaxValue && End > Clock.Now.AddMinutes(settings.LongestTime))
-        {
-            // The clock has been set back: the wait is cut to the longest it could have been.
-            End = Clock.Now.AddMinutes(settings.LongestTime);
-        }
 
         var hasTimer = End != DateTime.MaxValue;
         cooldownVisual.Active = normalText.Active = hasTimer;
         noCooldownText.Active = !hasTimer;
-        if (End <= Clock.Now)
+        if (TimeLeft() <= TimeSpan.Zero)
             EndCooldown();
         else if (hasTimer)
-            timer = this.CountDown(timerText, () => End - Clock.Now, ShowLeft, EndCooldown);
+            timer = this.CountDown(timerText, TimeLeft, ShowLeft, EndCooldown);
+    }
+
+    private TimeSpan TimeLeft()
+    {
+        // A clock set back, at start-up or in play, cuts the wait to the longest it could have been.
+        var longest = Clock.Now.AddMinutes(BaseCell.UpgradeState.upgradeData.Data.upgradeOptionsSettings.LongestTime);
+        if (End != DateTime.MaxValue && End > longest)
+            End = longest;
+        return End - Clock.Now;
     }
 
     private string ShowLeft(TimeSpan left)

@@ -231,13 +231,19 @@ public sealed class BuildPageTests
         Assert.True(game.Wait(1.1).CanClick($"{Generator}/buy"));
     }
 
-    [Fact]
-    public void A_clock_set_back_makes_the_wait_at_an_ad_level_no_longer_than_it_can_be()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_clock_set_back_makes_the_wait_at_an_ad_level_no_longer_than_it_can_be(bool restarted)
     {
         using var game = Pilot.Start(Rich + Saves.GeneratorAtAnAdLevel);
         game.Click(PageIds.BuildUpgrades);
 
-        game.Restart(TimeSpan.FromDays(-365)).DismissGreetings().Click(PageIds.BuildUpgrades);
+        if (restarted)
+            game.Restart(TimeSpan.FromDays(-365)).DismissGreetings().Click(PageIds.BuildUpgrades);
+        else
+            game.Time.UtcNow -= TimeSpan.FromDays(365);
+        game.Wait(1.1);
 
         var longest = game.Save.GetUpgradeStateById(Generator)!.upgradeData.Data.upgradeOptionsSettings.LongestTime;
         var end = game.Save.upgradeOptionsData.upgradeButtonData![Generator].Item1;
