@@ -21,6 +21,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private ulong nextFrame;
     private bool isClosed;
     private int quietFrames;
+    private bool wasResting;
 
     /// <summary>Frames drawn in the window since the loop began.</summary>
     public int FramesDrawn { get; private set; }
@@ -73,6 +74,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
 
     private void Rest()
     {
+        // What a busy while freed goes back to the system as the game comes to rest, or is minimised.
+        var isResting = runtime.IsPaused || IsResting;
+        if (isResting && !wasResting)
+            NativeHeap.Trim();
+        wasResting = isResting;
+
         if (runtime.IsPaused)
         {
             SDL_WaitEvent(null);
