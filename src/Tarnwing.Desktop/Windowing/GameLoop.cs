@@ -15,12 +15,14 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private const ulong FramePeriod = Second / 60;
     private const int RestingPeriodMs = 100;
     private const int QuietFramesBeforeRest = 10;
+    private const ulong GivingBackPeriod = 10 * Second;
 
     private readonly Speaker speaker = runtime.Own(new Speaker(AudioMixer.Current));
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
     private bool isClosed;
     private int quietFrames;
+    private ulong nextGivingBack;
 
     /// <summary>Frames drawn in the window since the loop began.</summary>
     public int FramesDrawn { get; private set; }
@@ -73,6 +75,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
 
     private void Rest()
     {
+        // While the game rests or is minimised, it gives back now and then what it holds unused: a moment that is
+        // drawn may be held up by that, never one that moves.
+        if ((runtime.IsPaused || IsResting) && SDL_GetTicksNS() >= nextGivingBack)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            NativeHeap.Trim();
+            nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
+        }
+
         if (runtime.IsPaused)
         {
             SDL_WaitEvent(null);

@@ -18,6 +18,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        NativeHeap.Settle();
         SDL_SetAppMetadata(Title, App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

@@ -44,22 +44,17 @@ internal static class SoakingCommand
                 game.Click(Round[click % Round.Length]);
             game.Time.Following(() => showcase.Show(BetweenClicks));
 
+            if (minutesSaid < 0)
+                MemoryOwners.Read(showcase).Print(Console.Out, "at the start");
             if ((int)clock.Elapsed.TotalMinutes > minutesSaid)
                 Say(minutesSaid = (int)clock.Elapsed.TotalMinutes, showcase);
         }
 
         if (minutesSaid < (int)span.TotalMinutes)
             Say(span.TotalMinutes, showcase);
+        MemoryOwners.Read(showcase).Print(Console.Out, "at the end");
     }
 
-    private static void Say(double minute, Showcase showcase)
-    {
-        using var process = Process.GetCurrentProcess();
-        // What the managed heap holds alive, so that garbage not yet collected passes for no growth.
-        var heap = GC.GetTotalMemory(forceFullCollection: true) / 1048576.0;
-        var resident = process.WorkingSet64 / 1048576.0;
-        Console.WriteLine(string.Create(
-            CultureInfo.InvariantCulture,
-            $"soaked {minute:0} min: resident {resident:0} MiB, managed heap {heap:0.0} MiB alive, Skia's cache {showcase.CachedMiB:0.0} MiB, the rest {resident - heap - showcase.CachedMiB:0} MiB"));
-    }
+    private static void Say(double minute, Showcase showcase) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soaked {minute:0} min: {MemoryOwners.Read(showcase)}"));
 }

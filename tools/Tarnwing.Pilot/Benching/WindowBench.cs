@@ -121,19 +121,8 @@ internal sealed class WindowBench : IDisposable
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number) / 1024.0;
     }
 
-    private static double ResidentOfRasteriser(Process process)
-    {
-        var (kibibytes, isRasteriser) = (0L, false);
-        foreach (var line in File.ReadLines($"/proc/{process.Id}/smaps"))
-        {
-            if (char.IsAsciiHexDigit(line[0]))
-                isRasteriser = line.Contains("libLLVM", StringComparison.Ordinal) || line.EndsWith("_dri.so", StringComparison.Ordinal);
-            else if (isRasteriser && line.StartsWith("Rss:", StringComparison.Ordinal))
-                kibibytes += long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number);
-        }
-
-        return kibibytes / 1024.0;
-    }
+    private static double ResidentOfRasteriser(Process process) =>
+        MemoryOwners.ResidentByKind(process.Id.ToString(Number)).GetValueOrDefault("rasteriser");
 
     private static string AwaitLine(Process process, string start)
     {
