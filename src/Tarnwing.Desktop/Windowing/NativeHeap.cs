@@ -51,7 +51,7 @@ public static partial class NativeHeap
         {
             return call();
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             // A C library other than GNU's keeps its own ways.
             return default;
