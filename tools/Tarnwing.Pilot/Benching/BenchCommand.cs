@@ -34,12 +34,13 @@ internal static class BenchCommand
     /// <summary>The screens left alone in the window: the worst five, the median, and the two that a new player sees first.</summary>
     private static void AddScreens(BenchTable table, List<ScreenAlone> screens)
     {
-        Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s (load {LoadAverage}):");
+        Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s, or less where it says (load {LoadAverage}):");
         Console.WriteLine($"  {"screen",-40} {"CPU",7} {"frames",8} {"resident",9} {"heap",6} {"Skia",6}");
         foreach (var screen in screens.OrderByDescending(screen => screen.Share))
         {
+            var timed = screen.SecondsTimed < RestingCommand.Sampling.TotalSeconds ? FormattableString.Invariant($"  timed {screen.SecondsTimed:0.0} s, before it gives way") : "";
             Console.WriteLine(FormattableString.Invariant(
-                $"  {screen.Screen,-40} {100 * screen.Share,6:0.0}% {screen.FramesPerSecond,6:0.0}/s {screen.ResidentMiB,5:0} MiB {screen.HeapMiB,6:0.0} {screen.CachedMiB,6:0.0}"));
+                $"  {screen.Screen,-40} {100 * screen.Share,6:0.0}% {screen.FramesPerSecond,6:0.0}/s {screen.ResidentMiB,5:0} MiB {screen.HeapMiB,6:0.0} {screen.CachedMiB,6:0.0}{timed}"));
         }
 
         foreach (var screen in screens.OrderByDescending(screen => screen.Share).Take(WorstShown))

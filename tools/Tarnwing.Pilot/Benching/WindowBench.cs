@@ -86,7 +86,7 @@ internal sealed class WindowBench : IDisposable
             if (line.Split(' ') is [RestingCommand.Said, var screen, .. var figures])
             {
                 var read = figures.Select(figure => double.Parse(figure, Number)).ToArray();
-                Screens.Add(new ScreenAlone(screen, read[0] / 100, read[1], read[2], read[3], read[4]));
+                Screens.Add(new ScreenAlone(screen, read[0] / 100, read[1], read[2], read[3], read[4], read[5]));
             }
         }
     }
@@ -177,4 +177,5 @@ internal sealed class WindowBench : IDisposable
 }
 
 /// <summary>What a screen left alone in the window cost: a share of a core, frames a second, and memory in MiB.</summary>
-internal sealed record ScreenAlone(string Screen, double Share, double ResidentMiB, double FramesPerSecond, double HeapMiB, double CachedMiB);
+internal sealed record ScreenAlone(
+    string Screen, double Share, double ResidentMiB, double FramesPerSecond, double HeapMiB, double CachedMiB, double SecondsTimed);
