@@ -112,6 +112,25 @@ public sealed class WorldTests : IDisposable
         Assert.False(Display.TakeChange());
     }
 
+    [Fact]
+    public void The_open_sea_stands_while_the_game_is_left_alone_and_its_waves_go_on_from_there()
+    {
+        var camera = run.Spawn(new Camera { Setting = new Setting { Backdrop = Backdrop.OpenSea } });
+        run.Run(5);
+        Assert.True(Input.IsUnattended);
+        var waves = camera.WaveTime;
+
+        Display.TakeChange();
+        run.Run(2);
+        Assert.False(Display.TakeChange());
+        Assert.Equal(waves, camera.WaveTime);
+
+        Input.Push(new InputEvent.Move(new Vector2(200, 600)));
+        run.Step();
+        Assert.True(Display.TakeChange());
+        Assert.Equal(waves + Sandbox.FrameTime, camera.WaveTime, 4);
+    }
+
     private static SceneObject Shot(bool spentOnHit = false) =>
         new SceneObject().With(new Body2D(), new Trigger(new Ball(0.05f)), new Contacts(spentOnHit));
 
