@@ -15,7 +15,7 @@ internal static class RestingCommand
     public const string Said = "rested";
 
     /// <summary>As long as a player who has stopped would take to be left alone, and then as long again to be timed.</summary>
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
 
     public static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
 
@@ -25,22 +25,35 @@ internal static class RestingCommand
     /// <summary>How long a world behind a page or a popup may take to come to rest, as a last blast dies away.</summary>
     private const int MostFramesWatched = 300;
 
+    /// <summary>The build page of the player whom <see cref="ReturningCommand"/> writes, as the real window opens it.</summary>
+    public const string Returning = "returning";
+
     public static Command Create()
     {
-        var legs = new Option<string[]>("--legs") { Required = true, AllowMultipleArgumentsPerToken = true };
+        var legs = new Option<string[]>("--legs") { AllowMultipleArgumentsPerToken = true };
         legs.AcceptOnlyFromAmong([.. Tour.Legs.Keys]);
+        var returning = new Option<bool>("--" + Returning)
+        {
+            Description = "Leave alone the build page that the game shows the returning player, to set beside the game's own window.",
+        };
         var command = new Command("resting", "Leaves each screen of the tour alone in the window, and says what it costs.")
         {
-            legs,
+            legs, returning,
         };
         command.Hidden = true;
-        command.SetAction(given => Run(given.GetRequiredValue(legs)));
+        command.SetAction(given => Run(given.GetValue(legs) ?? [], given.GetValue(returning)));
         return command;
     }
 
-    private static int Run(string[] legs)
+    private static int Run(string[] legs, bool returning)
     {
         using var showcase = new Showcase();
+        if (returning)
+        {
+            using var game = Pilot.Start(Saves.Midgame).Restart();
+            Rest(showcase, Returning, lasting: null);
+        }
+
         var tour = new Tour("en", (screen, lasting) => Rest(showcase, screen, lasting));
         foreach (var leg in legs)
             tour.Walk(leg);
