@@ -108,6 +108,7 @@ internal sealed class WindowBench : IDisposable
         AwaitLine(game, PlayableCommand.Said);
         Thread.Sleep(RestingCommand.Settling + RestingCommand.Sampling);
         var own = Status(game, "VmRSS");
+        game.Kill();
         var rested = AwaitLine(resting, $"{RestingCommand.Said} {RestingCommand.Returning} ").Split(' ');
         PilotsShareMiB = double.Parse(rested[3], Number) - own;
     }
