@@ -38,7 +38,7 @@ internal static class BenchCommand
     private static void AddScreens(BenchTable table, List<ScreenAlone> screens, double pilotsShare)
     {
         Console.WriteLine(FormattableString.Invariant(
-            $"The pilot's process held {pilotsShare:0} MiB more than the game's own window on a returning player's build page; the memory below is less that."));
+            $"On a returning player's build page, the pilot's process held {Math.Abs(pilotsShare):0} MiB {(pilotsShare < 0 ? "less" : "more")} than the game's own window: the memory below is the game's own."));
         Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s, or less where it says (load {LoadAverage}):");
         Console.WriteLine($"  {"screen",-40} {"CPU",7} {"frames",8} {"resident",9} {"heap",6} {"Skia",6}");
         foreach (var screen in screens.OrderByDescending(screen => screen.Share))
