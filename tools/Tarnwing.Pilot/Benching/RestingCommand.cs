@@ -88,13 +88,15 @@ internal static class RestingCommand
     }
 
     /// <summary>
-    /// Whether the world has come to rest. A flight's never does, and is no screen left alone; behind a page or a popup
-    /// it may take a while, as the last blast of a stage dies away, and the screen is left alone however it ends.
+    /// Whether the world has come to rest. A flight's never does, and is no screen left alone; behind a page or a popup,
+    /// the gem store's over a stage among them, it may take a while, as the last blast of a stage dies away, and the
+    /// screen is left alone however it ends.
     /// </summary>
     /// <param name="mayWait">False when the screen gives way by itself, whose time the waiting would take.</param>
     private static bool Settles(Sandbox run, bool mayWait)
     {
-        var isFlight = run is Pilot { OpenPopup: null } && SceneManager.AllComponents<StageControllerBase>().Any();
+        var isFlight = run is Pilot { OpenPopup: null } && !Sight.Shows(PageIds.StoreBuyMore)
+            && SceneManager.AllComponents<StageControllerBase>().Any();
         var (still, watched) = (0, 0);
         while (still < FramesWatched && (watched < FramesWatched || (!isFlight && mayWait && watched < MostFramesWatched)))
         {
