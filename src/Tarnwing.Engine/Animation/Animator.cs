@@ -1,12 +1,17 @@
 namespace Tarnwing.Engine;
 
 /// <summary>Plays one of several named animations, chosen by name or by a flag.</summary>
+/// <remarks>
+/// A state that loops ends its round and rests there while the game is left alone, and goes round again when the
+/// player comes back, so that a screen left alone with such a state rests as well.
+/// </remarks>
 public sealed class Animator : Component
 {
     private readonly Dictionary<string, (float Duration, Action<float> Pose, bool Loops)> states = [];
     private readonly Dictionary<string, (string On, string Off)> flags = [];
     private float elapsed;
     private bool isPlaying;
+    private bool isResting;
 
     public string? CurrentState { get; private set; }
 
@@ -44,6 +49,9 @@ public sealed class Animator : Component
 
     protected internal override void Update()
     {
+        if (isResting && !Input.IsUnattended)
+            (isResting, isPlaying, elapsed) = (false, true, 0);
+
         if (!isPlaying || CurrentState is null)
             return;
 
@@ -54,7 +62,9 @@ public sealed class Animator : Component
     private void Pose(string state)
     {
         var (duration, pose, loops) = states[state];
-        isPlaying = duration > 0 && (loops || elapsed < duration);
+        var isRoundOver = elapsed >= duration;
+        isResting = loops && duration > 0 && isRoundOver && Input.IsUnattended;
+        isPlaying = duration > 0 && (loops ? !isResting : !isRoundOver);
         if (isPlaying)
             elapsed %= duration;
         pose(isPlaying ? elapsed / duration : 1);

@@ -12,10 +12,18 @@ public sealed class Transform(SceneObject owner)
     public Vector3 LocalScale { get; set => field = World.Moved(field, value); } = Vector3.One;
 
     /// <summary>Pitch, yaw and roll, each from 0 to 360; applied as roll, then pitch, then yaw.</summary>
+    /// <remarks>
+    /// Angles written back as they were read leave the rotation as it is: going through them and back rounds it a
+    /// little each time, and would have what turns after something, once there, move for ever.
+    /// </remarks>
     public Vector3 LocalEulerAngles
     {
         get => Angles.ToEuler(LocalRotation);
-        set => LocalRotation = Angles.FromEuler(value);
+        set
+        {
+            if (value != LocalEulerAngles)
+                LocalRotation = Angles.FromEuler(value);
+        }
     }
 
     public Vector3 Position

@@ -102,8 +102,9 @@ public sealed class WidgetTests
     }
 
     /// <summary>
-    /// A hint bobs, tween after tween, and a dial runs down over a few seconds from a click: once the player has let
-    /// go and left the game alone, the dial runs its course but the hint rests, and the window has nothing to draw.
+    /// A hint bobs, tween after tween, a badge pulses in a loop of its animator, and a dial runs down over a few seconds
+    /// from a click: once the player has let go and left the game alone, the dial runs its course but the hint and the
+    /// badge rest, and the window has nothing to draw. The badge pulses again when the player comes back.
     /// </summary>
     [Theory]
     [InlineData(false, 0, 0)]
@@ -113,7 +114,10 @@ public sealed class WidgetTests
     {
         using var run = new Sandbox();
         var (hint, dial) = (new Widget().Sized(20, 20), new Widget().Sized(20, 20).Pinned(Anchor.Center));
-        Show(new Widget(hint, dial));
+        var badge = new Widget().Sized(20, 20).Pinned(Anchor.BottomRight);
+        badge.Attach(new Animator().State("pulse", 0.5f, round => badge.Scale = new Vector2(1 + MathF.Sin(MathF.PI * round)), loops: true))
+            .Play("pulse");
+        Show(new Widget(hint, dial, badge));
         Input.Push(isHeld ? new InputEvent.Press(Vector2.Zero) : new InputEvent.Move(Vector2.Zero));
         run.Step();
         Tween.Run(dial, 6, spent => dial.Offset = new Vector2(100 * spent, 0)).Eased(Ease.Linear);
@@ -125,6 +129,9 @@ public sealed class WidgetTests
         run.Run(1);
 
         Assert.InRange(run.CountFramesDrawn(600), fewestDrawn, mostDrawn);
+        Input.Push(new InputEvent.Move(Vector2.One));
+        run.Run(0.25);
+        Assert.InRange(badge.Scale.X, 1.5f, 2);
     }
 
     private static T Show<T>(T widget) where T : Widget => SceneManager.ActiveScene.Add(new Canvas(0)).Add(widget);

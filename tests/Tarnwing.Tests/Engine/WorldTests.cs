@@ -145,6 +145,46 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(dot.Transform.LocalToWorld, dot.Get<SpriteRenderer>()!.Placement);
     }
 
+    [Fact]
+    public void The_open_sea_stands_while_the_game_is_left_alone_and_its_waves_go_on_from_there()
+    {
+        var camera = run.Spawn(new Camera { Setting = new Setting { Backdrop = Backdrop.OpenSea } });
+        run.Run(5);
+        Assert.True(Input.IsUnattended);
+        var waves = camera.WaveTime;
+
+        Display.TakeChange();
+        run.Run(2);
+        Assert.False(Display.TakeChange());
+        Assert.Equal(waves, camera.WaveTime);
+
+        Input.Push(new InputEvent.Move(new Vector2(200, 600)));
+        run.Step();
+        Assert.True(Display.TakeChange());
+        Assert.Equal(waves + Sandbox.FrameTime, camera.WaveTime, 4);
+    }
+
+    /// <summary>As a camera that turns after its target does once it is there, a component writes back what it read.</summary>
+    [Theory]
+    [InlineData(12.5f, 181.3f, -7.1f)]
+    [InlineData(-33.3f, 77.7f, 41.9f)]
+    public void Angles_written_back_as_they_were_read_leave_the_world_at_rest(float x, float y, float z)
+    {
+        var seen = run.Spawn(new SpriteRenderer(Sprite.At("particle_glow"), 1), new AnglesWrittenBack());
+        seen.Transform.LocalEulerAngles = new Vector3(x, y, z);
+        run.Step();
+
+        Display.TakeChange();
+        run.Step(30);
+
+        Assert.False(Display.TakeChange());
+    }
+
+    private sealed class AnglesWrittenBack : Component
+    {
+        protected override void LateUpdate() => Transform.LocalEulerAngles = Transform.LocalEulerAngles;
+    }
+
     private static SceneObject Shot(bool spentOnHit = false) =>
         new SceneObject().With(new Body2D(), new Trigger(new Ball(0.05f)), new Contacts(spentOnHit));
 

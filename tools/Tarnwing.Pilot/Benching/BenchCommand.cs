@@ -31,15 +31,23 @@ internal static class BenchCommand
 
     private static string LoadAverage => File.ReadAllText("/proc/loadavg").Split(' ')[0];
 
-    /// <summary>The screens left alone in the window: the worst five, the median, and the two that a new player sees first.</summary>
-    private static void AddScreens(BenchTable table, List<ScreenAlone> screens)
+    /// <summary>
+    /// The screens left alone in the window: the worst five, the median, and the two that a new player sees first. Their
+    /// memory is the game's own: what the pilot's process held, less what it holds more than the game's window.
+    /// </summary>
+    private static void AddScreens(BenchTable table, List<ScreenAlone> screens, double pilotsShare)
     {
-        Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s (load {LoadAverage}):");
+        Console.WriteLine(FormattableString.Invariant(
+            $"On a returning player's build page, the pilot's process held {Math.Abs(pilotsShare):0} MiB {(pilotsShare < 0 ? "less" : "more")} than the game's own window: the memory below is the game's own."));
+        Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s, or less where it says (load {LoadAverage}):");
         Console.WriteLine($"  {"screen",-40} {"CPU",7} {"frames",8} {"resident",9} {"heap",6} {"Skia",6}");
         foreach (var screen in screens.OrderByDescending(screen => screen.Share))
         {
+            var timed = screen.SecondsTimed < RestingCommand.Sampling.TotalSeconds
+                ? FormattableString.Invariant($"  timed {screen.SecondsTimed:0.0} s, before it gives way")
+                : "";
             Console.WriteLine(FormattableString.Invariant(
-                $"  {screen.Screen,-40} {100 * screen.Share,6:0.0}% {screen.FramesPerSecond,6:0.0}/s {screen.ResidentMiB,5:0} MiB {screen.HeapMiB,6:0.0} {screen.CachedMiB,6:0.0}"));
+                $"  {screen.Screen,-40} {100 * screen.Share,6:0.0}% {screen.FramesPerSecond,6:0.0}/s {screen.ResidentMiB - pilotsShare,5:0} MiB {screen.HeapMiB,6:0.0} {screen.CachedMiB,6:0.0}{timed}"));
         }
 
         foreach (var screen in screens.OrderByDescending(screen => screen.Share).Take(WorstShown))
@@ -52,8 +60,8 @@ internal static class BenchCommand
         }
 
         foreach (var screen in screens.OrderByDescending(screen => screen.ResidentMiB).Take(WorstShown))
-            table.Add($"memory left alone, {screen.Screen}", screen.ResidentMiB, "MiB", 260);
-        table.Add("memory left alone, the median screen", Median(screens.Select(screen => screen.ResidentMiB)), "MiB", 260);
+            table.Add($"memory left alone, {screen.Screen}", screen.ResidentMiB - pilotsShare, "MiB", 260);
+        table.Add("memory left alone, the median screen", Median(screens.Select(screen => screen.ResidentMiB)) - pilotsShare, "MiB", 260);
     }
 
     private static double Median(IEnumerable<double> values)
@@ -81,8 +89,9 @@ internal static class BenchCommand
         Console.WriteLine($"{Compilation}; the load average was {LoadAverage}.");
         using (var window = new WindowBench())
         {
+            window.WeighThePilot();
             window.RestOnEveryScreen(LegsAtOnce);
-            AddScreens(table, window.Screens);
+            AddScreens(table, window.Screens, window.PilotsShareMiB);
         }
 
         table.Print(Console.Out);
@@ -132,8 +141,9 @@ internal static class BenchCommand
             table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
             table.Add("  of which not the rasteriser's code", window.ResidentOfOwnMiB, "MiB");
 
+            window.WeighThePilot();
             window.RestOnEveryScreen(LegsAtOnce);
-            AddScreens(table, window.Screens);
+            AddScreens(table, window.Screens, window.PilotsShareMiB);
         }
 
         table.Print(Console.Out);

@@ -7,38 +7,54 @@ namespace Tarnwing.Piloting;
 
 /// <summary>
 /// "resting": walks legs of the tour and, at each of its screens, leaves the game alone in a real window, then says
-/// what that costs: a line of <see cref="Said"/>, the screen, the share of a core, the resident MiB, frames a second, and
-/// the MiB of the managed heap and of the drawing library's cache.
+/// what that costs: a line of <see cref="Said"/>, the screen, the share of a core, the resident MiB, frames a second,
+/// the MiB of the managed heap and of the drawing library's cache, and the seconds timed.
 /// </summary>
 internal static class RestingCommand
 {
     public const string Said = "rested";
 
     /// <summary>As long as a player who has stopped would take to be left alone, and then as long again to be timed.</summary>
-    private static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
+    public static readonly TimeSpan Settling = TimeSpan.FromSeconds(5);
 
-    private static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Sampling = TimeSpan.FromSeconds(10);
 
     /// <summary>Long enough to tell a world that moves by itself, as in a flight, which is no screen left alone.</summary>
     private const int FramesWatched = 30;
 
+    /// <summary>How long a world behind a page or a popup may take to come to rest, as a last blast dies away.</summary>
+    private const int MostFramesWatched = 300;
+
+    /// <summary>The build page of the player whom <see cref="ReturningCommand"/> writes, as the real window opens it.</summary>
+    public const string Returning = "returning";
+
     public static Command Create()
     {
-        var legs = new Option<string[]>("--legs") { Required = true, AllowMultipleArgumentsPerToken = true };
+        var legs = new Option<string[]>("--legs") { AllowMultipleArgumentsPerToken = true };
         legs.AcceptOnlyFromAmong([.. Tour.Legs.Keys]);
+        var returning = new Option<bool>("--" + Returning)
+        {
+            Description = "Leave alone the build page that the game shows the returning player, to set beside the game's own window.",
+        };
         var command = new Command("resting", "Leaves each screen of the tour alone in the window, and says what it costs.")
         {
-            legs,
+            legs, returning,
         };
         command.Hidden = true;
-        command.SetAction(given => Run(given.GetRequiredValue(legs)));
+        command.SetAction(given => Run(given.GetValue(legs) ?? [], given.GetValue(returning)));
         return command;
     }
 
-    private static int Run(string[] legs)
+    private static int Run(string[] legs, bool returning)
     {
         using var showcase = new Showcase();
-        var tour = new Tour("en", screen => Rest(showcase, screen));
+        if (returning)
+        {
+            using var game = Pilot.Start(Saves.Midgame).Restart();
+            Rest(showcase, Returning, lasting: null);
+        }
+
+        var tour = new Tour("en", (screen, lasting) => Rest(showcase, screen, lasting));
         foreach (var leg in legs)
             tour.Walk(leg);
 
@@ -47,24 +63,49 @@ internal static class RestingCommand
         return tour.Faults.Count == 0 ? 0 : 1;
     }
 
-    private static void Rest(Showcase showcase, string screen)
+    /// <summary>
+    /// Leaves the screen alone in the window and says what it cost. A screen that gives way by itself within
+    /// <paramref name="lasting"/> is left alone for a quarter of what remains and timed for half, well before it goes.
+    /// </summary>
+    private static void Rest(Showcase showcase, string screen, TimeSpan? lasting)
     {
         var run = Sandbox.Running;
-        var world = World.Version;
-        run.Step(FramesWatched);
-        if (World.Version != world)
+        if (!Settles(run, lasting is null))
             return;
 
+        var left = lasting - TimeSpan.FromSeconds(FramesWatched * Sandbox.FrameTime);
+        var (settling, sampling) = left is { } time ? (time / 4, time / 2) : (Settling, Sampling);
         run.Time.Following(() =>
         {
-            showcase.Show(Settling);
+            showcase.Show(settling);
             var (framesBefore, processor, clock) = (showcase.FramesDrawn, ProcessorTime, Stopwatch.StartNew());
-            showcase.Show(Sampling);
+            showcase.Show(sampling);
             var share = (ProcessorTime - processor) / clock.Elapsed;
             var framesPerSecond = (showcase.FramesDrawn - framesBefore) / clock.Elapsed.TotalSeconds;
             Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"{Said} {screen} {100 * share:0.0} {ResidentMiB:0} {framesPerSecond:0.0} {HeapMiB:0.0} {showcase.CachedMiB:0.0}"));
+                CultureInfo.InvariantCulture, $"{Said} {screen} {100 * share:0.0} {ResidentMiB:0} {framesPerSecond:0.0} {HeapMiB:0.0} {showcase.CachedMiB:0.0} {sampling.TotalSeconds:0.0}"));
         });
+    }
+
+    /// <summary>
+    /// Whether the world has come to rest. A flight's never does, and is no screen left alone; behind a page or a popup,
+    /// the gem store's over a stage among them, it may take a while, as the last blast of a stage dies away, and the
+    /// screen is left alone however it ends.
+    /// </summary>
+    /// <param name="mayWait">False when the screen gives way by itself, whose time the waiting would take.</param>
+    private static bool Settles(Sandbox run, bool mayWait)
+    {
+        var isFlight = run is Pilot { OpenPopup: null } && !Sight.Shows(PageIds.StoreBuyMore)
+            && SceneManager.AllComponents<StageControllerBase>().Any();
+        var (still, watched) = (0, 0);
+        while (still < FramesWatched && (watched < FramesWatched || (!isFlight && mayWait && watched < MostFramesWatched)))
+        {
+            var world = World.Version;
+            run.Step();
+            (still, watched) = (World.Version == world ? still + 1 : 0, watched + 1);
+        }
+
+        return still == FramesWatched || !isFlight;
     }
 
     private static TimeSpan ProcessorTime

@@ -35,6 +35,12 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Every screen of the tour that can be left alone, with what it cost once left alone in the window.</summary>
     public List<ScreenAlone> Screens { get; } = [];
 
+    /// <summary>
+    /// How much more is resident in a process of the pilot's than in the game's own, on a screen that both show alike:
+    /// the build page of a returning player, left alone as long in each.
+    /// </summary>
+    public double PilotsShareMiB { get; private set; }
+
     public void Run()
     {
         ReturningCommand.Write(folder.FullName);
@@ -86,9 +92,25 @@ internal sealed class WindowBench : IDisposable
             if (line.Split(' ') is [RestingCommand.Said, var screen, .. var figures])
             {
                 var read = figures.Select(figure => double.Parse(figure, Number)).ToArray();
-                Screens.Add(new ScreenAlone(screen, read[0] / 100, read[1], read[2], read[3], read[4]));
+                Screens.Add(new ScreenAlone(screen, read[0] / 100, read[1], read[2], read[3], read[4], read[5]));
             }
         }
+    }
+
+    /// <summary>Sets the game's own window beside the pilot's on the build page of a returning player, at once.</summary>
+    public void WeighThePilot()
+    {
+        var data = folder.CreateSubdirectory("weighed");
+        ReturningCommand.Write(data.FullName);
+        var pilot = typeof(WindowBench).Assembly.Location;
+        var game = StartOn(StartDisplay(), "dotnet", pilot, "playable", "--data-dir", data.FullName);
+        var resting = StartOn(StartDisplay(), "dotnet", pilot, "resting", "--" + RestingCommand.Returning);
+        AwaitLine(game, PlayableCommand.Said);
+        Thread.Sleep(RestingCommand.Settling + RestingCommand.Sampling);
+        var own = Status(game, "VmRSS");
+        game.Kill();
+        var rested = AwaitLine(resting, $"{RestingCommand.Said} {RestingCommand.Returning} ").Split(' ');
+        PilotsShareMiB = double.Parse(rested[3], Number) - own;
     }
 
     /// <summary>A virtual X server with a window manager on it, as a desktop has.</summary>
@@ -166,4 +188,5 @@ internal sealed class WindowBench : IDisposable
 }
 
 /// <summary>What a screen left alone in the window cost: a share of a core, frames a second, and memory in MiB.</summary>
-internal sealed record ScreenAlone(string Screen, double Share, double ResidentMiB, double FramesPerSecond, double HeapMiB, double CachedMiB);
+internal sealed record ScreenAlone(
+    string Screen, double Share, double ResidentMiB, double FramesPerSecond, double HeapMiB, double CachedMiB, double SecondsTimed);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwing.Piloting;
 
 // Into the minigames and through them, by the pointer alone.
@@ -8,6 +10,9 @@ public sealed partial class Pilot
     public StageControllerBase Stage => SceneManager.AllComponents<StageControllerBase>().Single();
 
     public bool IsInHangar => SceneManager.ActiveScene.Name == Constants.SCENE_GAME_MAIN && !IsLoading;
+
+    /// <summary>At least as long as the repair popup's countdown has to run, by the whole seconds it shows.</summary>
+    public TimeSpan RepairTimeLeft => TimeSpan.FromSeconds(int.Parse(Sight.TextOf("countdown"), CultureInfo.InvariantCulture) - 1);
 
     /// <summary>Starts that minigame from the campaign. A first play stops at its tutorial.</summary>
     public Pilot OpenMinigame(GameMode mode)

@@ -1,7 +1,8 @@
 namespace Tarnwing.Piloting;
 
 /// <summary>A walk through every screen in one language, proofreading each and, given a camera, taking its picture.</summary>
-public sealed class Tour(string language, Action<string>? takePicture = null)
+/// <param name="takePicture">Is handed each screen's name, and how long it stands if it gives way by itself.</param>
+public sealed class Tour(string language, Action<string, TimeSpan?>? takePicture = null)
 {
     private readonly List<string> faults = [];
 
@@ -34,10 +35,11 @@ public sealed class Tour(string language, Action<string>? takePicture = null)
         Pilot.Launch(save, InLanguage(adjust));
 
     /// <summary>Stops at the screen as it is now. A page, a popup or a scene goes by its id.</summary>
-    public void Shoot(string name)
+    /// <param name="lasting">How long the screen stands before it gives way by itself, as a countdown's popup does.</param>
+    public void Shoot(string name, TimeSpan? lasting = null)
     {
         faults.AddRange(Proofreader.Faults().Select(fault => $"{name} ({language}): {fault}"));
-        takePicture?.Invoke(name);
+        takePicture?.Invoke(name, lasting);
     }
 
     private Func<RuntimeOptions, RuntimeOptions> InLanguage(Func<RuntimeOptions, RuntimeOptions>? adjust) =>

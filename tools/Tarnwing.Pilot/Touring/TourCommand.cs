@@ -35,7 +35,7 @@ internal static class TourCommand
     {
         folder.Create();
         using var photographer = new Photographer(size.Width, size.Height);
-        var tour = new Tour(language, name => photographer.Save(Path.Combine(folder.FullName, name + ".png")));
+        var tour = new Tour(language, (name, _) => photographer.Save(Path.Combine(folder.FullName, name + ".png")));
         foreach (var leg in legs)
             tour.Walk(leg);
 

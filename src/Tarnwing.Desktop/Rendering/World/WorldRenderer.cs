@@ -106,7 +106,7 @@ internal sealed class WorldRenderer
         shader.Set("uRay", middle);
         shader.Set("uRayRight", RayThrough(area.Right, area.Center.Y) - middle);
         shader.Set("uRayUp", RayThrough(area.Center.X, area.Y) - middle);
-        shader.Set("uTime", (float)(Clock.Time % 3600));
+        shader.Set("uTime", (float)(camera.WaveTime % 3600));
         shadow.BindTo(shader);
         shaders.FillTarget();
     }

@@ -9,6 +9,7 @@ public sealed class Camera : Component
     private static readonly RunLocal<List<Camera>> live = new(() => []);
 
     private (Rect Area, Matrix4x4 Matrix) lastView;
+    private double wavesStood;
 
     /// <summary>The live camera that was enabled last.</summary>
     public static Camera? Main => live.Value is [.., var last] ? last : null;
@@ -31,6 +32,12 @@ public sealed class Camera : Component
 
     /// <summary>The view changed in the last frame. The frame after the last change is drawn as well, at rest.</summary>
     public bool IsMoving { get; private set; }
+
+    /// <summary>
+    /// The time that the open sea's waves show. Like every motion that never ends, they stand while the game is left
+    /// alone, so that a screen over the sea rests, and go on from there when the player comes back.
+    /// </summary>
+    public double WaveTime => Clock.Time - wavesStood;
 
     /// <summary>From the world to the clip space of the <see cref="Area"/>.</summary>
     public Matrix4x4 ViewProjection
@@ -76,7 +83,12 @@ public sealed class Camera : Component
 
     protected internal override void Update()
     {
-        if (Setting.Backdrop == Backdrop.OpenSea)
+        if (Setting.Backdrop != Backdrop.OpenSea)
+            return;
+
+        if (Input.IsUnattended)
+            wavesStood += Clock.DeltaTime;
+        else
             World.Invalidate();
     }
 

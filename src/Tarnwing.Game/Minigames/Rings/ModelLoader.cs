@@ -19,14 +19,17 @@ public sealed class ModelLoader(RuntimePlayerVehicleStateScriptable vehicleData)
     }
 }
 
-/// <summary>Spins a propeller about its shaft.</summary>
+/// <summary>Spins a propeller about its shaft, while anyone watches: behind a popup left alone it stands.</summary>
 public sealed class PropellerAnimation : Component
 {
     /// <summary>Degrees a second.</summary>
     public float rotateSpeed { get; init; } = 120;
 
-    protected override void Update() =>
-        Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotateSpeed * Clock.DeltaTime));
+    protected override void Update()
+    {
+        if (!Input.IsUnattended)
+            Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotateSpeed * Clock.DeltaTime));
+    }
 }
 
 /// <summary>Keeps the sea's surface under the player, wherever the plane flies.</summary>

@@ -131,7 +131,7 @@ public sealed class StageTests
     /// <summary>
     /// A player may let go and watch the plane fly on, or the guns fire by themselves, and then the repair popup count
     /// down: the popups that end such a flight come in as after any other, not as the moves of a game left alone.
-    /// Over the ended stage, the game then rests.
+    /// Over the ended stage, the game then rests, and draws nothing.
     /// </summary>
     [Theory]
     [InlineData(GameMode.MISSILE_MINIGAME, PopupIds.StageVictory)]
@@ -163,9 +163,12 @@ public sealed class StageTests
         game.Settle();
         Assert.Equal(1, window.Scale.X);
 
-        // Over a stage that has ended, nothing flies: the game left alone rests again.
+        // Over a stage that has ended, nothing flies: the game left alone rests again, the sea and the propeller too.
         game.Wait(5);
         Assert.True(Input.IsUnattended);
+        Display.TakeChange();
+        game.Step(5);
+        Assert.False(Display.TakeChange());
     }
 
     [Fact]

@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The dogfight in the thick of it, and won.</summary>
+/// <summary>The dogfight in the thick of it, won, paused and lost, with every popup of a stage.</summary>
 public sealed class DogfightTour : ITourLeg
 {
     /// <summary>Fixes where the raiders come in, and so the picture, whatever the hangar drew before.</summary>
@@ -26,6 +26,21 @@ public sealed class DogfightTour : ITourLeg
         while (game.OpenPopup == PopupIds.EmergencyRepair)
             game.Click("revive_hc").Fly(autopilot);
         tour.Shoot($"{PopupIds.StageVictory}_DOGFIGHT");
+
+        game.Click("bonus_ad").WatchAd();
+        tour.Shoot($"{PopupIds.StageVictory}_BONUS_DOGFIGHT");
+
+        game.Click("fly_on").Wait(3).Click("pause").Wait(0.3);
+        tour.Shoot($"{PopupIds.MinigamePause}_DOGFIGHT");
+
+        game.Click("resume").Fly(autopilot: null);
+        while (game.OpenPopup == PopupIds.StageVictory)
+            game.Click("fly_on").Fly(autopilot: null);
+        game.Wait(2);
+        tour.Shoot($"{PopupIds.EmergencyRepair}_DOGFIGHT", game.RepairTimeLeft);
+
+        game.Click("close");
+        tour.Shoot($"{PopupIds.StageDefeat}_DOGFIGHT");
     }
 
     /// <summary>Flies on until a raider is shot down in view while more of them and their rounds are about.</summary>

@@ -37,7 +37,7 @@ public sealed class MissileTour : ITourLeg
         while (game.OpenPopup == PopupIds.StageVictory)
             game.Click("fly_on").Fly(autopilot: null);
         game.Wait(2);
-        tour.Shoot(PopupIds.EmergencyRepair);
+        tour.Shoot(PopupIds.EmergencyRepair, game.RepairTimeLeft);
 
         game.Click("close");
         tour.Shoot(PopupIds.StageDefeat);

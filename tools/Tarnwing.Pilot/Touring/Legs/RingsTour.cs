@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The ring race, flown, won and lost, with its own popups.</summary>
+/// <summary>The ring race, flown, won, lost and paused, with its own popups.</summary>
 public sealed class RingsTour : ITourLeg
 {
     /// <summary>Fixes the course, and so the picture, whatever the hangar drew before.</summary>
@@ -32,10 +32,17 @@ public sealed class RingsTour : ITourLeg
         game.Click("fly_on").Fly(autopilot, until: () => course.destroyedRings >= 3);
         game.Release().Fly(autopilot: null);
         game.Wait(1);
-        tour.Shoot($"{PopupIds.EmergencyRepair}_RINGS");
+        tour.Shoot($"{PopupIds.EmergencyRepair}_RINGS", game.RepairTimeLeft);
 
         game.Click("close");
         tour.Shoot($"{PopupIds.StageDefeat}_RINGS");
+
+        game.Click("retry").Wait(3).Click("pause").Wait(0.3);
+        tour.Shoot($"{PopupIds.MinigamePause}_RINGS");
+
+        game.Click("resume").Fly(autopilot);
+        game.Click("bonus_ad").WatchAd();
+        tour.Shoot($"{PopupIds.StageVictory}_BONUS_RINGS");
     }
 
     /// <summary>
