@@ -138,8 +138,8 @@ public partial class Widget
     }
 
     /// <summary>
-    /// Adds to <paramref name="damage"/>, if it is to be told, where it or what it holds has moved, grown, shrunk, come or
-    /// gone since the last time, and keeps where each is now for the next.
+    /// Tells <paramref name="tracing"/>, if it is to be told, where it or what it holds has moved, grown, shrunk, come or
+    /// gone since the last trace, and keeps where each is now for the next.
     /// </summary>
     internal void Trace(Matrix3x2 parentToCanvas, Tracing tracing)
     {
