@@ -20,8 +20,8 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
     public void Draw(SKCanvas frame, Letterbox box)
     {
         var showing = (Runtime.Current, box);
-        var changed = Display.TakeWidgetChange() is { } area ? PixelsOf(area, box) : SKRectI.Empty;
-        var changedMost = (long)changed.Width * changed.Height * 2 > (long)box.Area.Width * box.Area.Height;
+        var changed = Display.TakeWidgetChange().Select(area => PixelsOf(area, box)).Where(pixels => !pixels.IsEmpty).ToList();
+        var changedMost = changed.Sum(pixels => (long)pixels.Width * pixels.Height) * 2 > (long)box.Area.Width * box.Area.Height;
         var wasChanging = changedMost && changedMostBefore;
         changedMostBefore = changedMost;
         if (wasChanging)
@@ -34,10 +34,10 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
         if (holds != showing || changedMost)
         {
             Forget();
-            Redraw(box, SKRectI.Create(box.Area.Size));
+            Redraw(box, [SKRectI.Create(box.Area.Size)]);
             holds = showing;
         }
-        else if (!changed.IsEmpty)
+        else if (changed.Count > 0)
         {
             Redraw(box, changed);
         }
@@ -80,8 +80,8 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
         return SKRectI.Intersect(pixels, SKRectI.Create(box.Area.Size));
     }
 
-    /// <summary>Draws the widgets again within those pixels of the layer.</summary>
-    private void Redraw(Letterbox box, SKRectI pixels)
+    /// <summary>Draws the widgets again within each of those stretches of the layer's pixels.</summary>
+    private void Redraw(Letterbox box, List<SKRectI> stretches)
     {
         picture?.Dispose();
         picture = null;
@@ -94,12 +94,15 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
         }
 
         var canvas = surface.Canvas;
-        var restorePoint = canvas.Save();
-        canvas.ClipRect(pixels);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Translate(-box.Area.Left, -box.Area.Top);
-        Paint(canvas, box);
-        canvas.RestoreToCount(restorePoint);
+        foreach (var pixels in stretches)
+        {
+            var restorePoint = canvas.Save();
+            canvas.ClipRect(pixels);
+            canvas.Clear(SKColors.Transparent);
+            canvas.Translate(-box.Area.Left, -box.Area.Top);
+            Paint(canvas, box);
+            canvas.RestoreToCount(restorePoint);
+        }
     }
 
     /// <summary>Lets go of what the layer holds, which is no longer true.</summary>

@@ -1,3 +1,5 @@
+using Tarnwing.Engine.UI;
+
 namespace Tarnwing.Engine;
 
 /// <summary>The 9:16 canvas that the game is drawn on, measured in units from its top left corner.</summary>
@@ -12,7 +14,12 @@ public static class Display
     private const int MostAreasAfterLayout = 64;
 
     private static readonly RunLocal<bool> changed = new(() => true);
-    private static readonly RunLocal<Rect?> widgetsChanged = new(() => Bounds);
+    private static readonly RunLocal<Damage> widgetsChanged = new(() =>
+    {
+        var damage = new Damage();
+        damage.AddWhole();
+        return damage;
+    });
     private static readonly RunLocal<List<Func<Rect?>>> areasAfterLayout = new(() => []);
     private static readonly RunLocal<float> pixelsPerUnit = new(() => 1);
     private static readonly RunLocal<float> renderScale = new(() => 1);
@@ -54,13 +61,13 @@ public static class Display
     }
 
     /// <summary>A change to the whole picture is waiting to be drawn, so that no part of it need be told.</summary>
-    internal static bool IsWhollyInvalid => widgetsChanged.Value == Bounds;
+    internal static bool IsWhollyInvalid => widgetsChanged.Value.IsWhole;
 
     /// <summary>Says that the picture has changed. Nothing is drawn until something does.</summary>
     public static void Invalidate()
     {
         changed.Value = true;
-        widgetsChanged.Value = Bounds;
+        widgetsChanged.Value.AddWhole();
         areasAfterLayout.Value.Clear();
     }
 
@@ -68,9 +75,11 @@ public static class Display
     internal static void Invalidate(Rect area)
     {
         changed.Value = true;
-        if (!IsWhollyInvalid)
-            widgetsChanged.Value = widgetsChanged.Value?.Union(area) ?? area;
+        widgetsChanged.Value.Add(area);
     }
+
+    /// <summary>Says that the widgets have changed where a trace of them will tell, when they are next drawn.</summary>
+    internal static void InvalidateUntold() => changed.Value = true;
 
     /// <summary>
     /// Says that the widgets have changed within an area that was <paramref name="before"/> and that is told
@@ -100,19 +109,21 @@ public static class Display
         return hasChanged;
     }
 
-    /// <summary>Tells the host where anything but the world may look different since it last asked, if at all.</summary>
-    /// <remarks>A widget, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
-    public static Rect? TakeWidgetChange()
+    /// <summary>Tells the host where anything but the world may look different since it last asked: none, or some areas.</summary>
+    /// <remarks>A widget's, most often. A change that says nothing of where it is covers the whole canvas.</remarks>
+    public static List<Rect> TakeWidgetChange()
     {
+        var damage = widgetsChanged.Value;
         foreach (var after in areasAfterLayout.Value)
         {
-            if (!IsWhollyInvalid)
-                widgetsChanged.Value = after() is { } area ? widgetsChanged.Value?.Union(area) ?? area : Bounds;
+            if (after() is { } area)
+                damage.Add(area);
+            else
+                damage.AddWhole();
         }
 
         areasAfterLayout.Value.Clear();
-        var changedArea = widgetsChanged.Value;
-        widgetsChanged.Value = null;
-        return changedArea;
+        Canvas.TraceAll(damage);
+        return damage.Take();
     }
 }

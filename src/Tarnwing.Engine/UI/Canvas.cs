@@ -6,6 +6,10 @@ namespace Tarnwing.Engine.UI;
 public sealed class Canvas : Widget
 {
     private static readonly RunLocal<List<Canvas>> live = new(() => []);
+    private static readonly RunLocal<int> traces = new(() => 0);
+
+    private List<Widget> shown = [];
+    private List<Widget> shownBefore = [];
 
     public Canvas(int sortOrder, params IEnumerable<SceneObject> children) : base(children)
     {
@@ -14,6 +18,9 @@ public sealed class Canvas : Widget
     }
 
     public int SortOrder { get; }
+
+    /// <summary>Something in it changed the layout beyond any widget of a fixed size since it was last traced.</summary>
+    internal bool IsRelaid { get; set; }
 
     public static bool IsPointerOverControl => PointerRouter.Current.Hovered is not null;
 
@@ -24,6 +31,36 @@ public sealed class Canvas : Widget
     {
         foreach (var canvas in live.Value)
             canvas.Draw(target, 1);
+    }
+
+    /// <summary>
+    /// Notes where every widget shown paints itself, as the canvases are about to be drawn, and adds to
+    /// <paramref name="damage"/> what has moved, come or gone since the last time in those whose layout has changed.
+    /// </summary>
+    internal static void TraceAll(Damage damage)
+    {
+        var take = ++traces.Value;
+        foreach (var canvas in live.Value)
+            canvas.Trace(damage, take);
+    }
+
+    private void Trace(Damage damage, int take)
+    {
+        (shownBefore, shown) = (shown, shownBefore);
+        shown.Clear();
+        var tracing = new Tracing(damage, take, Tells: IsRelaid && !damage.IsWhole, shown);
+        IsRelaid = false;
+        if (Alpha > 0)
+            Trace(Matrix3x2.Identity, tracing);
+
+        if (!tracing.Tells)
+            return;
+
+        foreach (var gone in shownBefore)
+        {
+            if (gone.Traced.Take != take)
+                tracing.Add(gone.Traced.Area);
+        }
     }
 
     /// <summary>The topmost widget that stops the pointer there; null where the world shows through.</summary>
@@ -65,5 +102,17 @@ public sealed class Canvas : Widget
             foreach (var label in canvas.SelfAndDescendants().OfType<Label>())
                 label.Translate();
         }
+    }
+}
+
+/// <summary>One trace of a canvas: where it tells what has changed, if it is to, and the widgets that it found shown.</summary>
+internal sealed record Tracing(Damage Damage, int Take, bool Tells, List<Widget> Shown)
+{
+    public void Add(Rect? area)
+    {
+        if (area is { } known)
+            Damage.Add(known);
+        else
+            Damage.AddWhole();
     }
 }

@@ -29,7 +29,7 @@ public partial class Widget
         set
         {
             Relayout(ref field, value);
-            (Parent as Widget)?.InvalidateLayout();
+            (Parent as Widget)?.InvalidateLayout(looksChanged: false);
         }
     }
 
@@ -78,7 +78,7 @@ public partial class Widget
     /// <summary>Places the children that take room. A plain widget lays them over each other.</summary>
     protected virtual void ArrangeContent(Rect area) => Flow.ForEach(child => Place(child, area));
 
-    protected override void OnChildrenChanged() => InvalidateLayout();
+    protected override void OnChildrenChanged() => InvalidateLayout(looksChanged: false);
 
     /// <summary>Stores a value that may change the widget's size or place.</summary>
     protected bool Relayout<T>(ref T field, T value)
@@ -93,15 +93,22 @@ public partial class Widget
 
     /// <summary>
     /// Has the widget laid out again, and what holds it as far as the nearest widget of a fixed size: that one takes the
-    /// same room whatever it holds, so nothing outside it moves, and only where it paints is drawn again.
+    /// same room whatever it holds, so nothing outside it moves, and only where it paints is drawn again. Without one,
+    /// what moves is found when the canvas is next drawn, and drawn again where it was and where it is.
     /// </summary>
-    protected void InvalidateLayout()
+    protected void InvalidateLayout() => InvalidateLayout(looksChanged: true);
+
+    /// <param name="looksChanged">
+    /// Whether it may look different where it stays, as a text does, rather than only its place or what it holds.
+    /// </param>
+    private void InvalidateLayout(bool looksChanged)
     {
         // The widget's own size may be what changed, so its holder is above it.
         var holder = Parent as Widget;
         while (holder is { IsOfFixedSize: false } && holder.Parent is Widget parent)
             holder = parent;
-        var before = IsShown && holder is { IsOfFixedSize: true } ? holder.AreaBeforeChange() : null;
+        var within = IsShown && holder is { IsOfFixedSize: true } ? holder.AreaBeforeChange() : null;
+        var own = IsShown && within is null && looksChanged ? OwnAreaBeforeChange() : null;
 
         for (var widget = this; widget is not null; widget = widget == holder ? null : widget.Parent as Widget)
         {
@@ -112,11 +119,53 @@ public partial class Widget
         if (!IsShown)
             return;
 
-        if (before is { } was)
+        if (within is { } was)
+        {
             Display.Invalidate(was, holder!.PaintedArea);
+        }
+        else if ((own is not null || !looksChanged) && Root is Canvas canvas)
+        {
+            canvas.IsRelaid = true;
+            if (own is { } area)
+                Display.Invalidate(area, () => OwnArea(LocalToCanvas));
+            else
+                Display.InvalidateUntold();
+        }
         else
+        {
             Display.Invalidate();
+        }
     }
+
+    /// <summary>
+    /// Tells <paramref name="tracing"/>, if it is to be told, where it or what it holds has moved, grown, shrunk, come or
+    /// gone since the last trace, and keeps where each is now for the next.
+    /// </summary>
+    internal void Trace(Matrix3x2 parentToCanvas, Tracing tracing)
+    {
+        var toCanvas = LocalToParent * parentToCanvas;
+        var now = OwnArea(toCanvas);
+        var wasDrawn = Traced.Take == tracing.Take - 1;
+        if (tracing.Tells && (!wasDrawn || Traced.Area != now))
+        {
+            tracing.Add(now);
+            if (wasDrawn)
+                tracing.Add(Traced.Area);
+        }
+
+        Traced = (now, tracing.Take);
+        tracing.Shown.Add(this);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is Widget { Active: true, Alpha: > 0 } child)
+                child.Trace(toCanvas, tracing);
+        }
+    }
+
+    /// <summary>Where it painted itself when the canvas was traced, and in which of the traces.</summary>
+    internal (Rect? Area, int Take) Traced { get; private set; }
+
+    private Widget Root => Parent is Widget parent ? parent.Root : this;
 
     /// <summary>Its size is set from outside it along both axes: by its own, or by the anchors it stretches between.</summary>
     private bool IsOfFixedSize =>

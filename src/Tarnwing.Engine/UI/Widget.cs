@@ -182,6 +182,8 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
 
     private protected Rect? AreaBeforeChange() => Display.IsWhollyInvalid ? null : PaintedArea();
 
+    private Rect? OwnAreaBeforeChange() => Display.IsWhollyInvalid ? null : OwnArea(LocalToCanvas);
+
     /// <summary>Has the canvas drawn again where the widget was and where it is now.</summary>
     private protected void Repainted(Rect? before)
     {
@@ -200,11 +202,24 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
 
     private Rect? PaintedArea(Matrix3x2 parentToCanvas, ref int widgetsLeft)
     {
+        var toCanvas = LocalToParent * parentToCanvas;
+        var area = --widgetsLeft < 0 ? null : OwnArea(toCanvas);
+        for (var i = 0; i < Children.Count && area is not null; i++)
+        {
+            if (Children[i] is Widget { Active: true, Alpha: > 0 } child)
+                area = child.PaintedArea(toCanvas, ref widgetsLeft) is { } inside ? area.Value.Union(inside) : null;
+        }
+
+        return area;
+    }
+
+    /// <summary>Where on the canvas it may paint itself, without what it holds; null if that can't be told.</summary>
+    private protected Rect? OwnArea(Matrix3x2 toCanvas)
+    {
         var reach = Reach + PaintAllowance;
-        if (!float.IsFinite(reach) || --widgetsLeft < 0)
+        if (!float.IsFinite(reach))
             return null;
 
-        var toCanvas = LocalToParent * parentToCanvas;
         var (from, to) = (new Vector2(-reach), Frame.Size + new Vector2(reach));
         Span<Vector2> corners = [from, to, new(from.X, to.Y), new(to.X, from.Y)];
         var (least, most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -214,14 +229,7 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
             (least, most) = (Vector2.Min(least, onCanvas), Vector2.Max(most, onCanvas));
         }
 
-        Rect? area = new Rect(least, most - least);
-        for (var i = 0; i < Children.Count && area is not null; i++)
-        {
-            if (Children[i] is Widget { Active: true, Alpha: > 0 } child)
-                area = child.PaintedArea(toCanvas, ref widgetsLeft) is { } inside ? area.Value.Union(inside) : null;
-        }
-
-        return area;
+        return new Rect(least, most - least);
     }
 
     /// <summary>The pixel that an upright widget's corner is drawn at: whole pixels keep edges and text crisp.</summary>

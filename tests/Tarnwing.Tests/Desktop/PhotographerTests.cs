@@ -146,10 +146,17 @@ public sealed class PhotographerTests
         var tally = new Label(Styles.Heading, "9");
         var bar = new Row(tally, new Widget { Background = Surfaces.Pill }.Sized(30)).Spaced(4).Tall(40)
             .Pinned(Anchor.TopEdge, 0, 200);
-        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes, bar));
 
-        // A hint that bobs by fractions of a pixel, then every other kind of change, a text that wraps among them, and one
-        // that pushes the pill beside it along a bar of a fixed size.
+        // A card as large as what it holds, as a popup's is, over the card of the page below it.
+        var timer = new Label(Styles.Heading, "0:59");
+        var badge = new Widget { Background = Surfaces.Pill }.Sized(40, 20);
+        var lines = new Column(timer, badge).Spaced(6);
+        var sheet = new Widget(lines).On(Surfaces.Popup).Padded(Edges.Symmetric(16, 12)).Pinned(Anchor.Center, 0, 240);
+        var stamp = new Widget { Background = Surfaces.Pill }.Sized(80, 16);
+        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes, bar, sheet.Inactive()));
+
+        // A hint that bobs by fractions of a pixel, then every other kind of change: a text that wraps, one that pushes the
+        // pill beside it along a bar of a fixed size, and one that has the card around it grow and shrink.
         Action[] changes =
         [
             () => { },
@@ -160,6 +167,15 @@ public sealed class PhotographerTests
             () => note.Text = "Short again",
             () => tally.Text = "12,500,000",
             () => tally.Text = "7",
+            () => sheet.Active = true,
+            () => timer.Text = "12:00:59",
+            () => (timer.Text, tally.Text) = ("8", "10,000"),
+            () => lines.Add(stamp),
+            () => badge.Active = false,
+            () => stamp.Destroy(),
+            () => lines.Padding = 10,
+            () => sheet.AnchoredPosition += new Vector2(30, 60),
+            () => sheet.Active = false,
             () => card.Offset += new Vector2(0, -150),
             () => card.Alpha = 0.4f,
             () => card.Tint = Palette.Danger,

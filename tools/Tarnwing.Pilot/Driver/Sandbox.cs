@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using SkiaSharp;
 
 namespace Tarnwing.Piloting;
 
@@ -100,11 +99,8 @@ public class Sandbox : IDisposable
         for (var frame = 0; frame < frames; frame++)
         {
             Step();
-            if (Display.TakeWidgetChange() is { } area)
-            {
-                var seen = SKRect.Intersect(area, Display.Bounds);
-                most = Math.Max(most, seen.Width * seen.Height / (Display.Width * Display.Height));
-            }
+            var areas = Display.TakeWidgetChange();
+            most = Math.Max(most, areas.Sum(area => area.Width * area.Height) / (Display.Width * Display.Height));
         }
 
         return most;

@@ -87,6 +87,24 @@ public sealed class BuildPageTests
         Assert.InRange(game.MostOfTheCanvasRedrawn(600), 0.01f, 0.1f);
     }
 
+    /// <summary>
+    /// Their timers lie in cards as large as what they hold, where a text that changes its width moves what is around
+    /// it: only what moved is drawn again, and the counters far above it apart from it.
+    /// </summary>
+    [Theory]
+    [InlineData("wheel")]
+    [InlineData("tab_store")]
+    [InlineData(PageIds.BuildUpgrades, "upgrade-generator/options")]
+    public void A_popup_or_page_left_alone_draws_again_only_around_its_timers_each_second(params string[] path)
+    {
+        using var game = Pilot.Start(Saves.Midgame + Saves.GeneratorAtAnAdLevel).DismissGreetings();
+        foreach (var step in path)
+            game.Click(step);
+        game.Wait(10);
+
+        Assert.InRange(game.MostOfTheCanvasRedrawn(600), 0.01f, 0.25f);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 10)]
