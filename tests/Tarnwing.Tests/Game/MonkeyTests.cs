@@ -71,6 +71,8 @@ public sealed class MonkeyTests
     [InlineData(null, "Free in 23:59:59", null)]
     [InlineData("ad", "01:30:00", "POPUP_BOOSTER_SPIN/ad\" counts down 01:30:00, though it lasts no longer than 01:00:00")]
     [InlineData("ad", "00:59:59", null)]
+    [InlineData("offers/BANNER_FIRST_FLIGHT", "02h 01:04", "BANNER_FIRST_FLIGHT\" counts down 02h 01:04, though it lasts no longer than 02:00:00")]
+    [InlineData("offers/BANNER_FIRST_FLIGHT", "01h 59:59", null)]
     public void The_countdown_watch_fails_on_a_wait_longer_than_its_own(string? within, string shown, string? says)
     {
         // Out of spins, the wheel counts its ad views' window down on the ad button.
@@ -79,8 +81,10 @@ public sealed class MonkeyTests
                 (0, Clock.UtcNow)));
         if (within is null)
             SceneManager.ActiveScene.Add(new Label(Styles.Body, shown));
-        else
+        else if (within == "ad")
             ((TextButton)game.Click("wheel").Reach($"{PopupIds.Spin}/{within}")).Label.Text = shown;
+        else
+            Sight.Find(within).SelfAndDescendants().OfType<Label>().First(label => label.IsShown).Text = shown;
 
         Fails(says, new CountdownWatch(game).Look);
     }

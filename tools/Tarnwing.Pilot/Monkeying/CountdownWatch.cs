@@ -4,11 +4,11 @@ using System.Text.RegularExpressions;
 namespace Tarnwing.Piloting;
 
 /// <summary>Sees that no countdown shows more than its own length: a booster what it runs, the repair its seconds, a
-/// cooldown or a run of the auto-clicker its whole span. A countdown in hours, minutes and seconds that it knows
-/// nothing of is held to the longest wait of the game.</summary>
-/// <remarks>A wait that ends at a moment is stretched by a clock set back, unless it is held to its own length. The
-/// windows of the store and the offers, and the daily reward, follow the calendar and are not read yet: a clock set
-/// back while one of them shows stretches it.</remarks>
+/// cooldown or a run of the auto-clicker its whole span, a window of the store or an offer its duration, or the time
+/// from its start to its end, and the daily reward's next day a day. A countdown in hours, minutes and seconds that it
+/// knows nothing of is held to the longest wait of the game.</summary>
+/// <remarks>A wait that ends at a moment is stretched by a clock set back, unless it is held to its own length. A
+/// window of the calendar that the clock is set back before has not opened, and shows no countdown at all.</remarks>
 public sealed partial class CountdownWatch(Pilot game)
 {
     /// <summary>The daily reward's, which is not in the settings.</summary>
@@ -70,6 +70,25 @@ public sealed partial class CountdownWatch(Pilot game)
         yield return new([PopupIds.FreeHcPacks, "watch"], packAds);
         yield return new(["free_packs", "free_timer"], packAds);
         yield return new(["gems_free", "free_cooldown"], packAds);
+        yield return new([PageIds.DailyReward], Day);
+        foreach (var banner in Settings.Banners.Select(banner => banner.Data))
+        {
+            if (Window(banner.group.availableTime) is { } length)
+                yield return new(["offers", banner.id], length);
+        }
+
+        foreach (var group in Settings.Store.Data.storeData.SelectMany(store => store.groups)
+                     .Concat(Settings.Banners.Select(banner => banner.Data.group)))
+        {
+            if (Window(group.availableTime) is { } length && group.gameId.Length > 0)
+                yield return new([group.gameId], length);
+            foreach (var product in group.products)
+            {
+                if (Window(product.pricingData.availableTime) is { } lasts && product.productData.gameId.Length > 0)
+                    yield return new([product.productData.gameId], lasts);
+            }
+        }
+
         yield return new([PopupIds.EmergencyRepair, "countdown"],
             TimeSpan.FromSeconds(Settings.EmergencyRepair.Data.repairTimeWindow), InSeconds: true);
 
@@ -83,6 +102,16 @@ public sealed partial class CountdownWatch(Pilot game)
         if (game.Game.Data.UpgradeOptions.Data.upgradeChosen?.upgradeData.Data is { } chosen)
             yield return new([PopupIds.UpgradeOptions], Minutes(chosen.upgradeOptionsSettings.LongestTime));
     }
+
+    /// <summary>How long a window of the store or an offer lasts: its duration, or from its start to its end; none for
+    /// one that never ends.</summary>
+    private static TimeSpan? Window(StoreJsonObject.AvailableTime? window) => window switch
+    {
+        null or { unlimited: true } => null,
+        { duration: > 0 } => TimeSpan.FromSeconds(window.duration),
+        { start: { } start, end: { } end } when end.dateTime > start.dateTime => end.dateTime - start.dateTime,
+        _ => null,
+    };
 
     /// <summary>The longest of those minutes.</summary>
     private static TimeSpan Minutes(params ReadOnlySpan<double> minutes)

@@ -17,14 +17,20 @@ public sealed class DailyRewardController : StartupSystem
 
     private int Days => settingsDailyReward.Data.rewards.Count;
 
-    private TimeSpan TimeLeft => Streak.nextReward.dateTime - Clock.UtcNow;
+    private TimeSpan TimeLeft => TimeLeftOf(Streak);
+
+    /// <summary>The time left of the day's window, which ends no later than a day from now: a clock set back would
+    /// otherwise hold the streak up, so a later end is cut, and kept so.</summary>
+    public static TimeSpan TimeLeftOf(PlayerDailyRewardData streak)
+    {
+        var latest = Clock.UtcNow.AddHours(HOURS_TO_NEXT_REWARD);
+        if (streak.nextReward.dateTime > latest)
+            streak.nextReward = latest;
+        return streak.nextReward.dateTime - Clock.UtcNow;
+    }
 
     public void CheckDailyReward()
     {
-        // A window can end no later than a day from now, or a clock set back would hold the streak up.
-        if (TimeLeft.TotalHours > HOURS_TO_NEXT_REWARD)
-            Streak.nextReward = Clock.UtcNow.AddHours(HOURS_TO_NEXT_REWARD);
-
         if (TimeLeft <= TimeSpan.Zero)
         {
             if (Streak.collected && Streak.consecutiveDays < Days - 1 && TimeLeft.TotalHours > -HOURS_TO_NEXT_REWARD)

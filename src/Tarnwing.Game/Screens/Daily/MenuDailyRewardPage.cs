@@ -106,7 +106,7 @@ public sealed class MenuDailyRewardPage : GameComponent
         timer?.Stop();
         timer = nextGroup is null
             ? null
-            : this.CountDown(nextGroup.blockedText, () => Streak.nextReward.dateTime - Clock.UtcNow,
+            : this.CountDown(nextGroup.blockedText, () => DailyRewardController.TimeLeftOf(Streak),
                 Convert.TimeSpanToTimeText);
     }
 

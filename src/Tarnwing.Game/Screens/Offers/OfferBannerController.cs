@@ -120,14 +120,10 @@ public sealed class OfferBannerController : GameComponent
         }
         else if (window.FromFirstSight())
         {
-            if (Ends.TryGetValue(id, out var kept))
+            if (timeDurationProducts.Data.KeptEnd(id, now) is { } kept)
             {
                 if (kept.duration == window.duration)
                 {
-                    // A clock set back cannot stretch the window beyond its length.
-                    var latest = StoreWindows.After(now, window.duration);
-                    if (kept.end > latest)
-                        Ends[id] = kept = (latest, window.duration);
                     if (now < kept.end)
                         Offer(banner, window, now);
                     else

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
 namespace Tarnwing.Tests.Game;
 
 public sealed class ComebackTests
@@ -74,6 +77,43 @@ public sealed class ComebackTests
         Assert.Equal(game.Game.Settings.Roulette.Data.freeAmount, boosts.numberOfSpinsAvailable);
         if (feature == "daily")
             Assert.Equal((3, false), (streak.consecutiveDays, streak.collected));
+    }
+
+    /// <summary>A window that ends at a kept moment: an offer from its first sight, the store's deal of the day in
+    /// its turn of the rotation, and the streak's next day.</summary>
+    [Theory]
+    [InlineData("offer", false)]
+    [InlineData("offer", true)]
+    [InlineData("deal", false)]
+    [InlineData("deal", true)]
+    [InlineData("daily", false)]
+    [InlineData("daily", true)]
+    public void A_clock_set_back_makes_no_window_count_down_from_further_off_than_its_length(string window, bool restarted)
+    {
+        using var game = Pilot.Start(Saves.Midgame + (save => save.playerDailyRewardData = new()
+        {
+            consecutiveDays = 2,
+            collected = true,
+            nextReward = Clock.UtcNow.AddHours(5),
+        })).DismissGreetings();
+        var (open, shownIn, length) = window switch
+        {
+            "offer" => (() => { }, "offers/BANNER_FIRST_FLIGHT", TimeSpan.FromHours(2)),
+            "deal" => (() => game.Click("tab_store"), "time_left", TimeSpan.FromDays(1)),
+            _ => (new Action(() => game.Click("gift")), PageIds.DailyReward, TimeSpan.FromDays(1)),
+        };
+        open();
+
+        if (restarted)
+        {
+            game.Restart(TimeSpan.FromDays(-30)).DismissGreetings();
+            open();
+        }
+        else
+            game.Time.UtcNow -= TimeSpan.FromDays(30);
+        game.Step();
+
+        Assert.InRange(Shown(Sight.TextOf(shownIn)), TimeSpan.FromSeconds(1), length);
     }
 
     [Theory]
@@ -296,4 +336,15 @@ public sealed class ComebackTests
         game.Save.GetUpgradeStateById(DatabaseUpgradesScriptable.UPGRADE_OFFLINE_PERCENT) is { } upgrade
             ? GlobalUpgradesCalculator.GetOfflinePercent(upgrade.Balance.baseProfit, upgrade.amountBought)
             : 0;
+
+    /// <summary>The time left that a countdown of the store or the streak shows, as "01d 02:03" or "02h 03:04" or
+    /// "03m 04".</summary>
+    private static TimeSpan Shown(string text)
+    {
+        var shown = Regex.Match(text, @"(\d+)d (\d+):(\d+)|(\d+)h (\d+):(\d+)|(\d+)m (\d+)");
+        Assert.True(shown.Success, text);
+        int At(int group) =>
+            shown.Groups[group].Success ? int.Parse(shown.Groups[group].ValueSpan, CultureInfo.InvariantCulture) : 0;
+        return new TimeSpan(At(1), At(2) + At(4), At(3) + At(5) + At(7), At(6) + At(8));
+    }
 }

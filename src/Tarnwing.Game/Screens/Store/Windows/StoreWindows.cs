@@ -26,6 +26,21 @@ public static class StoreWindows
     public static Dictionary<string, (DateTime end, int duration)> Ends(this RuntimeTimeDurationProductsData data) =>
         data.endTimeDurationProducts ??= [];
 
+    /// <summary>The end kept under that game id, no later than its duration from now: a clock set back would otherwise
+    /// stretch the window, so a later end is cut, and kept so.</summary>
+    public static (DateTime end, int duration)? KeptEnd(
+        this RuntimeTimeDurationProductsData data, string gameId, DateTime now)
+    {
+        var ends = data.Ends();
+        if (!ends.TryGetValue(gameId, out var kept))
+            return null;
+
+        var latest = After(now, kept.duration);
+        if (kept.end > latest)
+            ends[gameId] = kept = (latest, kept.duration);
+        return kept;
+    }
+
     /// <summary>When the window closes. One measured from first sight keeps its end under its game id, and a new
     /// duration in the catalogue starts it again.</summary>
     public static DateTime GetEndTime(
@@ -42,12 +57,11 @@ public static class StoreWindows
         if (gameId.Length == 0)
             return DateTime.MaxValue;
 
-        var ends = durations.Ends();
-        if (ends.TryGetValue(gameId, out var kept) && kept.duration == window.duration)
+        if (durations.KeptEnd(gameId, now) is { } kept && kept.duration == window.duration)
             return kept.end;
 
         var end = After(now, window.duration);
-        ends[gameId] = (end, window.duration);
+        durations.Ends()[gameId] = (end, window.duration);
         return end;
     }
 

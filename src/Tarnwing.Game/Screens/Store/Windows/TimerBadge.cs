@@ -12,19 +12,37 @@ public sealed class TimerBadge(Widget badge, Label timerText, Image? timeBarFill
     private DateTime ends;
     private double totalOfferTime;
     private bool isCounting;
+    private bool fromFirstSight;
 
     public string id { get; private set; } = "";
 
     /// <summary>The share of the window that is left, from 1 down to 0.</summary>
     public float percentageBar { get; private set; } = 1;
 
-    public TimeSpan TimeRemaining => ends > Clock.Now ? ends - Clock.Now : TimeSpan.Zero;
+    public TimeSpan TimeRemaining
+    {
+        get
+        {
+            var now = Clock.Now;
+            if (ends > StoreWindows.After(now, totalOfferTime))
+            {
+                // The clock has been set back: a window from first sight lasts no longer than its duration from now,
+                // and one of the calendar has not opened yet, so it ends here for its owner to judge again.
+                if (!fromFirstSight)
+                    return TimeSpan.Zero;
+                ends = runtimeTimeDuration.Data.KeptEnd(id, now)?.end ?? StoreWindows.After(now, totalOfferTime);
+            }
+
+            return ends > now ? ends - now : TimeSpan.Zero;
+        }
+    }
 
     /// <summary>Starts the countdown. A window measured from first sight that has no end kept ends at once.</summary>
     public void Initialize(DateTime start, DateTime end, Action callback, bool durationFromStart, int duration, string id)
     {
         this.id = id;
         callbackEndTime = callback;
+        fromFirstSight = !durationFromStart && duration > 0;
         if (durationFromStart)
             (ends, totalOfferTime) = (StoreWindows.After(start, duration), duration);
         else if (duration <= 0)
