@@ -135,6 +135,27 @@ public sealed class RingsTests
         Assert.Equal((PopupIds.StageVictory, 1), (game.OpenPopup, game.Course.currentLevel));
     }
 
+    /// <summary>Behind a stopped stage the world stands, though the player moves over it, and goes on as the plane flies.</summary>
+    [Fact]
+    public void The_sea_and_the_propeller_stand_behind_the_pause_while_the_player_moves_and_go_on_with_the_flight()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME).Wait(1);
+        var sea = Camera.Main!;
+        game.Click("pause").Wait(0.5);
+
+        var (world, waves) = (World.Version, sea.WaveTime);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Input.Push(new InputEvent.Move(new Vector2(100 + frame, 700)));
+            game.Step();
+        }
+
+        Assert.False(Input.IsUnattended);
+        Assert.Equal((world, waves), (World.Version, sea.WaveTime));
+        game.Click("resume").Wait(1);
+        Assert.True(sea.WaveTime > waves);
+    }
+
     /// <summary>
     /// Left alone over the repair, the game rests but for the countdown: its dial turns in every frame over a sea and a
     /// propeller that stand, drawn again alone, and the defeat popup that follows still comes in with its motion.
