@@ -9,7 +9,18 @@ public static class World
     // Most frames move nothing, and a still world need not work out every renderer's placement again.
     private static readonly RunLocal<bool> hasMoved = new(() => true);
 
+    private static readonly RunLocal<bool> isHeld = new(() => false);
+
     public static IReadOnlyList<Renderer> Renderers => renderers.Value;
+
+    /// <summary>Set while what the world shows has stopped, as a minigame's stage behind its popups.</summary>
+    public static bool IsHeld { get => isHeld.Value; set => isHeld.Value = value; }
+
+    /// <summary>
+    /// Whether a motion of the world that never ends, as the sea's waves or a propeller's turn, stands: while the world
+    /// is held, or the game is left alone. From there it goes on.
+    /// </summary>
+    public static bool Stands => IsHeld || Input.IsUnattended;
 
     /// <summary>Goes up whenever something in the world changes its looks. A camera's moves don't count.</summary>
     public static long Version => version.Value;

@@ -164,6 +164,24 @@ public sealed class WorldTests : IDisposable
         Assert.Equal(waves + Sandbox.FrameTime, camera.WaveTime, 4);
     }
 
+    /// <summary>A sparkle of a plane that heals behind a popup left alone is over at once, as a widget's tween would be.</summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_burst_thrown_while_the_game_is_left_alone_is_over_at_once(bool leftAlone, int thrown)
+    {
+        var sparkle = run.Spawn(new ParticleSystem(new Emitter(Sprite.At("particle_glow")) { Burst = 5, Lifetime = (1, 1) }));
+        run.Run(leftAlone ? 5 : 1);
+        Assert.Equal(leftAlone, Input.IsUnattended);
+
+        Display.TakeChange();
+        sparkle.Play();
+        run.Step();
+
+        Assert.Equal(thrown, sparkle.ParticleCount);
+        Assert.Equal(!leftAlone, Display.TakeChange());
+    }
+
     /// <summary>As a camera that turns after its target does once it is there, a component writes back what it read.</summary>
     [Theory]
     [InlineData(12.5f, 181.3f, -7.1f)]

@@ -86,7 +86,7 @@ public sealed class Camera : Component
         if (Setting.Backdrop != Backdrop.OpenSea)
             return;
 
-        if (Input.IsUnattended)
+        if (World.Stands)
             wavesStood += Clock.DeltaTime;
         else
             World.Invalidate();

@@ -27,9 +27,15 @@ public sealed class ParticleSystem(params Emitter[] emitters) : FlatRenderer
         BurstAt(Transform.Position);
     }
 
-    /// <summary>Throws out every emitter's burst from that point of the world.</summary>
+    /// <summary>
+    /// Throws out every emitter's burst from that point of the world. One thrown while the game is left alone, as a
+    /// plane's sparkle as it heals behind a popup, is over at once, as a tween begun on a widget then would be.
+    /// </summary>
     public void BurstAt(Vector3 position)
     {
+        if (Input.IsUnattended)
+            return;
+
         for (var i = 0; i < emitters.Length; i++)
             Emit(i, emitters[i].Burst, position);
     }

@@ -40,14 +40,14 @@ public sealed class PopupEmergencyRepairView(
     }
 
     /// <remarks>
-    /// The dial follows the countdown frame by frame. A player who watches it run out, weighing the revive, has not left
-    /// the game alone, and sees the defeat popup come in as after any flight.
+    /// The dial follows the countdown frame by frame, a motion set off before that runs its course, while the stage
+    /// behind it rests. A player who watches it run out, weighing the revive, sees the defeat popup come in as after any
+    /// flight: its end plays before their eyes.
     /// </remarks>
     private IEnumerable<Wait> CountDown(int window)
     {
         for (var spent = 0f; spent < window; spent += Clock.DeltaTime)
         {
-            Input.Watch();
             timerDial.FillAmount = 1 - spent / window;
             timerTxt.Text = ((int)MathF.Ceiling(window - spent)).ToString(CultureInfo.InvariantCulture);
             yield return Wait.NextFrame;
@@ -55,6 +55,7 @@ public sealed class PopupEmergencyRepairView(
 
         timerDial.FillAmount = 0;
         timerTxt.Text = "0";
+        Input.Watch();
         Dispatch(new TriggerChangePopupPage(PopupIds.StageDefeat));
     }
 }

@@ -19,7 +19,7 @@ public sealed class ModelLoader(RuntimePlayerVehicleStateScriptable vehicleData)
     }
 }
 
-/// <summary>Spins a propeller about its shaft, while anyone watches: behind a popup left alone it stands.</summary>
+/// <summary>Spins a propeller about its shaft, while the world goes on: behind a stopped stage, or left alone, it stands.</summary>
 public sealed class PropellerAnimation : Component
 {
     /// <summary>Degrees a second.</summary>
@@ -27,7 +27,7 @@ public sealed class PropellerAnimation : Component
 
     protected override void Update()
     {
-        if (!Input.IsUnattended)
+        if (!World.Stands)
             Transform.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(rotateSpeed * Clock.DeltaTime));
     }
 }

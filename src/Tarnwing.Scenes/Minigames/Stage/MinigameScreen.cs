@@ -39,8 +39,9 @@ public sealed class MinigameScreen : PlayScreen
         StoreWiring.AddTo(this);
         FreeHcPacksWiring.AddPopup(this);
 
-        // The activator comes first: it reads the play count that the stage controller then raises.
-        var stageObject = new SceneObject("Stage").With(activator, stage, new FocusController(null));
+        // The activator comes first but for the hold, which hears its first pause: it reads the play count that the
+        // stage controller then raises.
+        var stageObject = new SceneObject("Stage").With(new WorldHold(), activator, stage, new FocusController(null));
         Root.Holding(stageObject, Actors);
         return Finish();
     }

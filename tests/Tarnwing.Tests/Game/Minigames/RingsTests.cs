@@ -1,4 +1,5 @@
 using Tarnwing.Piloting;
+using Tarnwing.Scenes;
 
 namespace Tarnwing.Tests.Game;
 
@@ -132,6 +133,59 @@ public sealed class RingsTests
 
         game.Click("revive_hc").PassRings(1).Wait(1);
         Assert.Equal((PopupIds.StageVictory, 1), (game.OpenPopup, game.Course.currentLevel));
+    }
+
+    /// <summary>Behind a stopped stage the world stands, though the player moves over it, and goes on as the plane flies.</summary>
+    [Fact]
+    public void The_sea_and_the_propeller_stand_behind_the_pause_while_the_player_moves_and_go_on_with_the_flight()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME).Wait(1);
+        var sea = Camera.Main!;
+        game.Click("pause").Wait(0.5);
+
+        var (world, waves) = (World.Version, sea.WaveTime);
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Input.Push(new InputEvent.Move(new Vector2(100 + frame, 700)));
+            game.Step();
+        }
+
+        Assert.False(Input.IsUnattended);
+        Assert.Equal((world, waves), (World.Version, sea.WaveTime));
+        game.Click("resume").Wait(1);
+        Assert.True(sea.WaveTime > waves);
+    }
+
+    /// <summary>
+    /// Left alone over the repair, the game rests but for the countdown: its dial turns in every frame over a sea and a
+    /// propeller that stand, drawn again alone, and the defeat popup that follows still comes in with its motion.
+    /// </summary>
+    [Fact]
+    public void The_repair_left_alone_turns_its_dial_over_a_world_that_stands_and_gives_way_with_a_motion()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME);
+        game.CrashInto(Named(PlayerDeathCollision.WaterName));
+        game.RunUntil(() => game.OpenPopup == PopupIds.EmergencyRepair, withinSeconds: 3, "the repair");
+        var dial = SceneManager.AllComponents<PopupEmergencyRepairView>().Single().timerDial;
+
+        game.Wait(4.5);
+        Assert.True(Input.IsUnattended);
+        var (world, fill) = (World.Version, dial.FillAmount);
+        Display.TakeWidgetChange();
+        for (var frame = 0; frame < 5; frame++)
+        {
+            game.Step();
+            Assert.True(Display.TakeChange());
+            Assert.All(Display.TakeWidgetChange(), area => Assert.InRange(area.Width * area.Height, 1, 140 * 140));
+            Assert.True(dial.FillAmount < fill);
+            fill = dial.FillAmount;
+        }
+
+        Assert.Equal(world, World.Version);
+        game.RunUntil(() => game.OpenPopup == PopupIds.StageDefeat, withinSeconds: 4, "the defeat");
+        var window = ((Popup)Sight.Find(PopupIds.StageDefeat)).Window;
+        game.Step();
+        Assert.InRange(window.Scale.X, 0.88f, 0.99f);
     }
 
     [Theory]

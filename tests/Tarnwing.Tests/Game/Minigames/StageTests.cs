@@ -171,6 +171,30 @@ public sealed class StageTests
         Assert.False(Display.TakeChange());
     }
 
+    /// <summary>Behind the victory left alone, a plane that was hit heals as the pause lets it, and nothing is drawn for it.</summary>
+    [Fact]
+    public void A_hurt_plane_heals_behind_the_victory_left_alone_and_draws_no_sparkle()
+    {
+        using var game = Sorties.TakeOff();
+        EventManager.Send(new TriggerDamage(game.Health.currentHp - 1));
+        game.Win().Wait(5);
+        Assert.Equal(PopupIds.StageVictory, game.OpenPopup);
+        Assert.True(Input.IsUnattended);
+        var hurt = game.Health.currentHp;
+        Assert.True(hurt < game.Health.maxHP);
+
+        var drawn = 0;
+        Display.TakeChange();
+        for (var frame = 0; frame < 6 * 60; frame++)
+        {
+            game.Step();
+            drawn += Display.TakeChange() ? 1 : 0;
+        }
+
+        Assert.True(game.Health.currentHp > hurt);
+        Assert.InRange(drawn, 0, 3);
+    }
+
     [Fact]
     public void The_countdown_waits_while_its_popup_is_away()
     {
