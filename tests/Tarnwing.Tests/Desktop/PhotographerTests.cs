@@ -124,10 +124,18 @@ public sealed class PhotographerTests
         run.Step();
         Take();
 
+        // The view turns as the world changes, which draws it whole; drawn again at once, it shows the same.
+        camera.LocalRotation = Quaternion.Identity;
+        shape.LocalPosition = new Vector3(0.2f, 0, 0);
+        run.Step();
+        Take();
+        Take();
+
         var (still, turning, stopped, afresh) = (pictures[0], pictures[1], pictures[2], pictures[3]);
         Assert.NotEqual(still, stopped);
         Assert.NotEqual(turning, stopped);
         Assert.Equal(afresh, stopped);
+        Assert.Equal(pictures[4], pictures[5]);
     }
 
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them.</summary>
@@ -153,7 +161,10 @@ public sealed class PhotographerTests
         var lines = new Column(timer, badge).Spaced(6);
         var sheet = new Widget(lines).On(Surfaces.Popup).Padded(Edges.Symmetric(16, 12)).Pinned(Anchor.Center, 0, 240);
         var stamp = new Widget { Background = Surfaces.Pill }.Sized(80, 16);
-        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes, bar, sheet.Inactive()));
+
+        // The screen dimmed round a spotlight on one control, as the tutorial leaves it.
+        var spotlight = new Widget().On(new Spotlight()).Sized(200, 40).Pinned(Anchor.Center, 0, 100);
+        SceneManager.ActiveScene.Add(new Canvas(0, hand, count, card, glow, notes, bar, sheet.Inactive(), spotlight.Inactive()));
 
         // A hint that bobs by fractions of a pixel, then every other kind of change: a text that wraps, one that pushes the
         // pill beside it along a bar of a fixed size, and one that has the card around it grow and shrink.
@@ -182,6 +193,10 @@ public sealed class PhotographerTests
             () => glow.Offset += new Vector2(40, 0),
             () => hand.Scale = new Vector2(1.4f),
             () => card.Active = false,
+            () => spotlight.Active = true,
+            () => count.Text = "125",
+            () => hand.Offset += new Vector2(0, 0.3f),
+            () => spotlight.Offset += new Vector2(0, -150),
             () => { },
         ];
         var pictures = new List<SKBitmap>();

@@ -42,7 +42,9 @@ internal sealed class WorldRenderer
         var to = Vector2.Round(corner + (camera.Area.Position + camera.Area.Size) * box.PixelsPerUnit);
         var size = Vector2.Max(Vector2.Round((to - from) * Display.RenderScale), Vector2.One);
         var worldChanged = drawnWorld != (camera, World.Version);
-        var isDrafted = camera.IsMoving && !worldChanged && !camera.IsOrthographic;
+        // A frame drawn again before the view moves on, as a second picture of it, is not drafted: the layer it was
+        // drawn into still shows it, or it is drawn whole as the view stands.
+        var isDrafted = camera.IsMoving && !worldChanged && drawnView != camera.ViewProjection && !camera.IsOrthographic;
         var samples = camera.IsOrthographic || isDrafted ? 0 : Samples;
         var shape = new Layer.Shape((uint)size.X, (uint)size.Y, samples, HasDepth: !camera.IsOrthographic);
         ref var target = ref isDrafted ? ref draft : ref layer;
