@@ -88,12 +88,20 @@ internal static class BenchCommand
         var table = new BenchTable();
         Console.WriteLine($"{Compilation}; the load average was {LoadAverage}.");
         using (var window = new WindowBench())
-        {
-            window.WeighThePilot();
-            window.RestOnEveryScreen(LegsAtOnce);
-            AddScreens(table, window.Screens, window.PilotsShareMiB);
-        }
+            LeaveEveryScreenAlone(window, table);
 
+        return Finish(table);
+    }
+
+    private static void LeaveEveryScreenAlone(WindowBench window, BenchTable table)
+    {
+        window.WeighThePilot();
+        window.RestOnEveryScreen(LegsAtOnce);
+        AddScreens(table, window.Screens, window.PilotsShareMiB);
+    }
+
+    private static int Finish(BenchTable table)
+    {
         table.Print(Console.Out);
         Console.WriteLine($"The load average was {LoadAverage} at the end: other work on the machine slows every figure.");
         return table.AllMet ? 0 : 1;
@@ -141,13 +149,9 @@ internal static class BenchCommand
             table.Add("memory of the window, at its peak", window.PeakResidentMiB, "MiB", 260);
             table.Add("  of which not the rasteriser's code", window.ResidentOfOwnMiB, "MiB");
 
-            window.WeighThePilot();
-            window.RestOnEveryScreen(LegsAtOnce);
-            AddScreens(table, window.Screens, window.PilotsShareMiB);
+            LeaveEveryScreenAlone(window, table);
         }
 
-        table.Print(Console.Out);
-        Console.WriteLine($"The load average was {LoadAverage} at the end: other work on the machine slows every figure.");
-        return table.AllMet ? 0 : 1;
+        return Finish(table);
     }
 }
