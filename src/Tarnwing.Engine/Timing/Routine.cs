@@ -21,12 +21,15 @@ public sealed class Routine
 
     public void Stop() => stopped = true;
 
+    /// <remarks>
+    /// It takes its place among the routines before its first step, so that one begun in that step comes after it,
+    /// and sees in each frame what it has done.
+    /// </remarks>
     internal Routine Begin()
     {
+        running.Value.Add(this);
         if (IsRunning && !Log.Guard(static routine => routine.TakeStep(), this))
             Stop();
-        if (IsRunning)
-            running.Value.Add(this);
         return this;
     }
 

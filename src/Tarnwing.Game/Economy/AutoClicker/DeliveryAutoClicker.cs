@@ -101,9 +101,12 @@ public sealed class DeliveryAutoClicker(
     {
         Dispatch(new OnAutomateClicker(true, (float)Run.totalClicks / ClicksPerMinute));
 
-        // Kept to a timetable: waits that each end on a frame would make the run longer than it was sold as.
+        // Kept to a timetable: waits that each end on a frame would make the run longer than it was sold as. Its beat
+        // falls on the calendar's, whose seconds turn every countdown, so that a page that shows both is drawn once a
+        // click.
         var interval = 60.0 / ClicksPerMinute;
-        for (var due = Clock.Time + interval; Run.totalClicks > 0; due += interval)
+        var sinceBeat = Clock.UtcNow.TimeOfDay.TotalSeconds % interval;
+        for (var due = Clock.Time + interval - sinceBeat; Run.totalClicks > 0; due += interval)
         {
             while (Clock.Time < due)
                 yield return Wait.NextFrame;

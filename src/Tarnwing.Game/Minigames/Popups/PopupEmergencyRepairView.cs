@@ -40,22 +40,26 @@ public sealed class PopupEmergencyRepairView(
     }
 
     /// <remarks>
-    /// The dial follows the countdown frame by frame, a motion set off before that runs its course, while the stage
-    /// behind it rests. A player who watches it run out, weighing the revive, sees the defeat popup come in as after any
+    /// The dial shows the whole seconds left, as the number does, and both turn once a second, while the stage behind
+    /// them rests. A player who watches it run out, weighing the revive, sees the defeat popup come in as after any
     /// flight: its end plays before their eyes.
     /// </remarks>
     private IEnumerable<Wait> CountDown(int window)
     {
         for (var spent = 0f; spent < window; spent += Clock.DeltaTime)
         {
-            timerDial.FillAmount = 1 - spent / window;
-            timerTxt.Text = ((int)MathF.Ceiling(window - spent)).ToString(CultureInfo.InvariantCulture);
+            ShowLeft((int)MathF.Ceiling(window - spent), window);
             yield return Wait.NextFrame;
         }
 
-        timerDial.FillAmount = 0;
-        timerTxt.Text = "0";
+        ShowLeft(0, window);
         Input.Watch();
         Dispatch(new TriggerChangePopupPage(PopupIds.StageDefeat));
+    }
+
+    private void ShowLeft(int seconds, int window)
+    {
+        timerDial.FillAmount = window > 0 ? (float)seconds / window : 0;
+        timerTxt.Text = seconds.ToString(CultureInfo.InvariantCulture);
     }
 }

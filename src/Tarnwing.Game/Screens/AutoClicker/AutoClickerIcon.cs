@@ -38,5 +38,10 @@ public sealed class AutoClickerIcon : GameComponent
             : After(Wait.Until(() => Clock.Now >= Run.adClickerCooldown), () => SetBadge(true));
     }
 
-    private TimeSpan RunLeft() => TimeSpan.FromSeconds((double)Run.totalClicks / settingsAutoClicker.Data.clicksPerSec);
+    /// <summary>
+    /// The whole seconds of clicks left. A run is its clicks, not an end on the clock: counted to the part of a second,
+    /// its end would move on with the clock between two clicks and back at each, and the countdown turn to and fro.
+    /// </summary>
+    private TimeSpan RunLeft() =>
+        TimeSpan.FromSeconds(Math.Ceiling((double)Run.totalClicks / settingsAutoClicker.Data.clicksPerSec));
 }

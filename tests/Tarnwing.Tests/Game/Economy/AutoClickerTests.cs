@@ -53,6 +53,32 @@ public sealed class AutoClickerTests : IDisposable
         Assert.True(Sight.Shows("autoclicker/badge"));
     }
 
+    /// <summary>
+    /// Left alone, a run draws once for each click and no more: its clicks fall on the calendar's beat, whose seconds
+    /// turn the other countdowns, and its own countdown counts the clicks it has left, so that it neither wavers between
+    /// two seconds as the clock runs on between clicks nor turns a frame after the click that turned it.
+    /// </summary>
+    [Fact]
+    public void A_run_left_alone_draws_once_for_each_click()
+    {
+        (Settings.hcAutoDuration, Stats.hcAmount) = (0.25f, Settings.hcCost);
+
+        // Bought late in a second, where a countdown of the time the clicks take would turn to and fro.
+        game.Click("autoclicker").RunUntil(() => Clock.UtcNow.Millisecond is >= 850 and < 900);
+        game.DoubleClick("buy_option/buy").Wait(5);
+        Assert.True(Input.IsUnattended);
+
+        var drawn = 0;
+        Display.TakeChange();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            drawn += Display.TakeChange() ? 1 : 0;
+        }
+
+        Assert.Equal(Settings.clicksPerSec, drawn);
+    }
+
     [Fact]
     public void HC_is_tested_when_the_popup_opens_and_again_at_the_purchase()
     {

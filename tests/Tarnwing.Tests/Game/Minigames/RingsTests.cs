@@ -157,11 +157,12 @@ public sealed class RingsTests
     }
 
     /// <summary>
-    /// Left alone over the repair, the game rests but for the countdown: its dial turns in every frame over a sea and a
-    /// propeller that stand, drawn again alone, and the defeat popup that follows still comes in with its motion.
+    /// Left alone over the repair, the game rests but for the countdown: its dial and its number turn together once a
+    /// second over a sea and a propeller that stand, drawn again alone, and the defeat popup that follows still comes in
+    /// with its motion.
     /// </summary>
     [Fact]
-    public void The_repair_left_alone_turns_its_dial_over_a_world_that_stands_and_gives_way_with_a_motion()
+    public void The_repair_left_alone_turns_once_a_second_over_a_world_that_stands_and_gives_way_with_a_motion()
     {
         using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME);
         game.CrashInto(Named(PlayerDeathCollision.WaterName));
@@ -170,19 +171,23 @@ public sealed class RingsTests
 
         game.Wait(4.5);
         Assert.True(Input.IsUnattended);
-        var (world, fill) = (World.Version, dial.FillAmount);
+        var world = World.Version;
+        var drawn = new List<(string, float)>();
+        Display.TakeChange();
         Display.TakeWidgetChange();
-        for (var frame = 0; frame < 5; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
             game.Step();
-            Assert.True(Display.TakeChange());
+            if (!Display.TakeChange())
+                continue;
+
+            drawn.Add((Sight.TextOf("countdown"), dial.FillAmount));
             Assert.All(Display.TakeWidgetChange(), area => Assert.InRange(area.Width * area.Height, 1, 140 * 140));
-            Assert.True(dial.FillAmount < fill);
-            fill = dial.FillAmount;
         }
 
+        Assert.Equal([("3", 3 / 8f), ("2", 2 / 8f)], drawn);
         Assert.Equal(world, World.Version);
-        game.RunUntil(() => game.OpenPopup == PopupIds.StageDefeat, withinSeconds: 4, "the defeat");
+        game.RunUntil(() => game.OpenPopup == PopupIds.StageDefeat, withinSeconds: 3, "the defeat");
         var window = ((Popup)Sight.Find(PopupIds.StageDefeat)).Window;
         game.Step();
         Assert.InRange(window.Scale.X, 0.88f, 0.99f);
