@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tarnwing.Engine;
 
 /// <summary>Leans on the volume while sounds pile up, so that their sum never clips.</summary>
@@ -11,6 +13,13 @@ internal sealed class Limiter
 
     public void Apply(Span<Vector2> frames)
     {
+        // Below the knee, with nothing left to let go of, it changes nothing.
+        if (level <= Knee && !RisesAboveKnee(frames))
+        {
+            level = Knee;
+            return;
+        }
+
         foreach (ref var frame in frames)
         {
             var peak = Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y));
@@ -18,5 +27,25 @@ internal sealed class Limiter
             if (level > Knee)
                 frame *= (Knee + Headroom * MathF.Tanh((level - Knee) / Headroom)) / level;
         }
+    }
+
+    private static bool RisesAboveKnee(Span<Vector2> frames)
+    {
+        var samples = MemoryMarshal.Cast<Vector2, float>(frames);
+        var knee = new Vector<float>(Knee);
+        var i = 0;
+        for (; i + Vector<float>.Count <= samples.Length; i += Vector<float>.Count)
+        {
+            if (Vector.GreaterThanAny(Vector.Abs(new Vector<float>(samples[i..])), knee))
+                return true;
+        }
+
+        for (; i < samples.Length; i++)
+        {
+            if (Math.Abs(samples[i]) > Knee)
+                return true;
+        }
+
+        return false;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using NVorbis;
 
 namespace Tarnwing.Engine;
@@ -15,8 +16,9 @@ internal sealed class OggClipReader : ClipReader
 
     public OggClipReader(string path)
     {
-        decoder = new VorbisReader(path);
-        samples = new float[FramesPerRead * decoder.Channels];
+        // The mixer's limiter keeps the sum in range, so the decoder need not clip each sample on its own.
+        decoder = new VorbisReader(path) { ClipSamples = false };
+        samples = decoder.Channels == 2 ? [] : new float[FramesPerRead * decoder.Channels];
     }
 
     public int SampleRate => decoder.SampleRate;
@@ -25,6 +27,10 @@ internal sealed class OggClipReader : ClipReader
 
     public override ReadOnlyMemory<Vector2> Read()
     {
+        // A stereo file's samples come left and right by turns, as the frames lie in memory.
+        if (decoder.Channels == 2)
+            return frames.AsMemory(0, decoder.ReadSamples(MemoryMarshal.Cast<Vector2, float>(frames.AsSpan())) / 2);
+
         var channels = decoder.Channels;
         var right = Math.Min(1, channels - 1);
         var count = decoder.ReadSamples(samples, 0, samples.Length) / channels;

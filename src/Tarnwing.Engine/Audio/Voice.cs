@@ -53,6 +53,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip) : IDisposable
         }
 
         var step = (double)pitch * clip.SampleRate / AudioMixer.SampleRate;
+        if (step == 1 && phase == 1 && gain == target)
+        {
+            AddAsRecorded(frames, reader);
+            return;
+        }
+
         for (var i = 0; i < frames.Length && !IsFinished; i++)
         {
             for (; phase >= 1; phase--)
@@ -66,24 +72,56 @@ internal sealed class Voice(AudioSource source, AudioClip clip) : IDisposable
 
     public void Dispose() => reader?.Dispose();
 
+    /// <summary>
+    /// What the loop in <see cref="AddTo"/> adds when the clip plays at the mixer's rate and its volume holds, a
+    /// stretch at a time: each frame is the one read before it, neither stretched nor blended. The phase stays whole, so
+    /// the loop, if it takes over, reads afresh before it blends.
+    /// </summary>
+    private void AddAsRecorded(Span<Vector2> frames, ClipReader from)
+    {
+        for (var done = 0; done < frames.Length;)
+        {
+            if (unread.IsEmpty && !Refill(from))
+            {
+                frames[done] += next * gain;
+                next = Vector2.Zero;
+                return;
+            }
+
+            var read = unread.Span;
+            var count = Math.Min(read.Length, frames.Length - done);
+            var into = frames.Slice(done, count);
+            into[0] += next * gain;
+            for (var i = 1; i < into.Length; i++)
+                into[i] += read[i - 1] * gain;
+
+            next = read[count - 1];
+            unread = unread[count..];
+            done += count;
+        }
+    }
+
     private Vector2 ReadFrame(ClipReader from)
     {
-        if (unread.IsEmpty)
-            unread = from.Read();
+        if (unread.IsEmpty && !Refill(from))
+            return Vector2.Zero;
+
+        var frame = unread.Span[0];
+        unread = unread[1..];
+        return frame;
+    }
+
+    /// <summary>Reads the next stretch, from the top again for a loop; false at the end, which finishes the voice.</summary>
+    private bool Refill(ClipReader from)
+    {
+        unread = from.Read();
         if (unread.IsEmpty && loops)
         {
             from.Rewind();
             unread = from.Read();
         }
 
-        if (unread.IsEmpty)
-        {
-            IsFinished = true;
-            return Vector2.Zero;
-        }
-
-        var frame = unread.Span[0];
-        unread = unread[1..];
-        return frame;
+        IsFinished = unread.IsEmpty;
+        return !IsFinished;
     }
 }
