@@ -6,13 +6,15 @@ using static SDL.SDL_EventType;
 namespace Tarnwing.Desktop;
 
 /// <summary>
-/// Steps the run sixty times a second and draws it when it has changed. A page left alone that shows nothing new is
-/// stepped ten times a second, until the player comes back or something moves. Minimised, it only waits.
+/// Steps the run sixty times a second and draws it when it has changed; while it hurries, as it starts, it steps it at
+/// once and draws it twenty times a second. A page left alone that shows nothing new is stepped ten times a second,
+/// until the player comes back or something moves. Minimised, it only waits.
 /// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameCalendar calendar)
 {
     private const ulong Second = 1_000_000_000;
     private const ulong FramePeriod = Second / 60;
+    private const ulong HurriedFramePeriod = Second / 20;
     private const int RestingPeriodMs = 100;
     private const int QuietFramesBeforeRest = 10;
     private const ulong GivingBackPeriod = 10 * Second;
@@ -21,6 +23,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
     private bool isClosed;
+    private bool isHurried;
+    private bool isDisplaysTurn = true;
     private int quietFrames;
     private ulong nextGivingBack;
 
@@ -59,8 +63,12 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         var now = SDL_GetTicksNS();
         runtime.Step((float)(now - lastFrame) / Second);
         lastFrame = now;
+        isHurried = Clock.TakeHurry();
 
         window.ShowHand(Canvas.IsPointerOverControl);
+        if (!isDisplaysTurn)
+            return;
+
         var hasChanged = Display.TakeChange();
         if (hasChanged)
         {
@@ -84,9 +92,20 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }
 
+        isDisplaysTurn = true;
         if (runtime.IsPaused)
         {
             SDL_WaitEvent(null);
+            return;
+        }
+
+        // A run in a hurry has its next frame at once, and is drawn less often, so that the drawing holds it up less.
+        var now = SDL_GetTicksNS();
+        if (isHurried)
+        {
+            isDisplaysTurn = now >= nextFrame + HurriedFramePeriod;
+            if (isDisplaysTurn)
+                nextFrame = now;
             return;
         }
 
@@ -98,7 +117,6 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         }
 
         // A late frame is not made up for by hurrying the next ones.
-        var now = SDL_GetTicksNS();
         nextFrame = Math.Max(nextFrame + FramePeriod, now);
         SDL_DelayNS(nextFrame - now);
     }
