@@ -32,8 +32,9 @@ public static class Launcher
         try
         {
             using var folder = DataFolder.Claim(dataPath);
-            using var window = new GameWindow();
             using var signals = new QuitSignals();
+            NativeHeap.Settle();
+            FrameRenderer.ReadSystemFontsAhead();
             var calendar = new FrameCalendar(TimeProvider.System);
             using var runtime = new Runtime(new RuntimeOptions
             {
@@ -43,8 +44,11 @@ public static class Launcher
                 SystemLanguage = DesktopShell.PreferredLanguage(),
                 Time = calendar,
             });
-            Display.FrameTimer = window.Timer;
+
+            // What the game begins to read on other threads, it reads while the window opens.
             start();
+            var window = runtime.Own(new GameWindow());
+            Display.FrameTimer = window.Timer;
             new GameLoop(runtime, window, calendar).Run();
             return 0;
         }

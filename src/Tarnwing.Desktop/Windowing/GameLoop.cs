@@ -24,7 +24,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private ulong nextFrame;
     private bool isClosed;
     private bool isHurried;
-    private bool isDisplaysTurn = true;
+    private ulong lastDrawn;
     private int quietFrames;
     private ulong nextGivingBack;
 
@@ -65,14 +65,16 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         lastFrame = now;
         isHurried = Clock.TakeHurry();
 
+        // A run in a hurry is drawn less often, so that the drawing holds it up less.
         window.ShowHand(Canvas.IsPointerOverControl);
-        if (!isDisplaysTurn)
+        if (isHurried && now < lastDrawn + HurriedFramePeriod)
             return;
 
         var hasChanged = Display.TakeChange();
         if (hasChanged)
         {
             window.Draw();
+            lastDrawn = now;
             FramesDrawn++;
         }
 
@@ -92,22 +94,15 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }
 
-        isDisplaysTurn = true;
         if (runtime.IsPaused)
         {
             SDL_WaitEvent(null);
             return;
         }
 
-        // A run in a hurry has its next frame at once, and is drawn less often, so that the drawing holds it up less.
-        var now = SDL_GetTicksNS();
+        // A run in a hurry has its next frame at once.
         if (isHurried)
-        {
-            isDisplaysTurn = now >= nextFrame + HurriedFramePeriod;
-            if (isDisplaysTurn)
-                nextFrame = now;
             return;
-        }
 
         // The player's first move ends the rest at once.
         if (IsResting)
@@ -117,6 +112,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         }
 
         // A late frame is not made up for by hurrying the next ones.
+        var now = SDL_GetTicksNS();
         nextFrame = Math.Max(nextFrame + FramePeriod, now);
         SDL_DelayNS(nextFrame - now);
     }
