@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace Tarnwing.Desktop;
 
@@ -7,6 +8,7 @@ public static class Launcher
 {
     private const int Failed = 1;
     private const int Misused = 2;
+    private const string StartupProfile = "startup.profile";
 
     /// <param name="start">Loads the first scene, once the run exists.</param>
     public static int Run(string[] args, Action start)
@@ -33,6 +35,11 @@ public static class Launcher
         {
             using var folder = DataFolder.Claim(dataPath);
             using var signals = new QuitSignals();
+
+            // What the last start had to compile, as the code of other libraries made for the game's own types, is
+            // compiled on other threads as this one begins; what this one compiles is noted for the next.
+            ProfileOptimization.SetProfileRoot(folder.FullPath);
+            ProfileOptimization.StartProfile(StartupProfile);
             NativeHeap.Settle();
             FrameRenderer.ReadSystemFontsAhead();
             var calendar = new FrameCalendar(TimeProvider.System);
