@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 
 namespace Tarnwing.Desktop;
 
@@ -7,6 +8,7 @@ public static class Launcher
 {
     private const int Failed = 1;
     private const int Misused = 2;
+    private const string StartupProfile = "startup.profile";
 
     /// <param name="start">Loads the first scene, once the run exists.</param>
     public static int Run(string[] args, Action start)
@@ -32,8 +34,14 @@ public static class Launcher
         try
         {
             using var folder = DataFolder.Claim(dataPath);
-            using var window = new GameWindow();
             using var signals = new QuitSignals();
+
+            // What the last start had to compile, as the code of other libraries made for the game's own types, is
+            // compiled on other threads as this one begins; what this one compiles is noted for the next.
+            ProfileOptimization.SetProfileRoot(folder.FullPath);
+            ProfileOptimization.StartProfile(StartupProfile);
+            NativeHeap.Settle();
+            FrameRenderer.ReadSystemFontsAhead();
             var calendar = new FrameCalendar(TimeProvider.System);
             using var runtime = new Runtime(new RuntimeOptions
             {
@@ -43,8 +51,11 @@ public static class Launcher
                 SystemLanguage = DesktopShell.PreferredLanguage(),
                 Time = calendar,
             });
-            Display.FrameTimer = window.Timer;
+
+            // What the game begins to read on other threads, it reads while the window opens.
             start();
+            var window = runtime.Own(new GameWindow());
+            Display.FrameTimer = window.Timer;
             new GameLoop(runtime, window, calendar).Run();
             return 0;
         }

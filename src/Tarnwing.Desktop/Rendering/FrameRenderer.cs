@@ -35,6 +35,12 @@ internal sealed class FrameRenderer : IDisposable
 
     public GL Gl { get; }
 
+    /// <summary>
+    /// Has the drawing library read the system's fonts on another thread now, as it does before it makes its first
+    /// typeface, even from a file of the game's: a tenth of a second on a machine with few, and more with many.
+    /// </summary>
+    public static void ReadSystemFontsAhead() => Task.Run(() => SKFontManager.Default);
+
     /// <summary>What Skia keeps of the pictures and paths it has drawn, to draw them again sooner.</summary>
     public long CachedBytes
     {

@@ -6,13 +6,15 @@ using static SDL.SDL_EventType;
 namespace Tarnwing.Desktop;
 
 /// <summary>
-/// Steps the run sixty times a second and draws it when it has changed. A page left alone that shows nothing new is
-/// stepped ten times a second, until the player comes back or something moves. Minimised, it only waits.
+/// Steps the run sixty times a second and draws it when it has changed; while it hurries, as it starts, it steps it at
+/// once and draws it twenty times a second. A page left alone that shows nothing new is stepped ten times a second,
+/// until the player comes back or something moves. Minimised, it only waits.
 /// </summary>
 internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameCalendar calendar)
 {
     private const ulong Second = 1_000_000_000;
     private const ulong FramePeriod = Second / 60;
+    private const ulong HurriedFramePeriod = Second / 20;
     private const int RestingPeriodMs = 100;
     private const int QuietFramesBeforeRest = 10;
     private const ulong GivingBackPeriod = 10 * Second;
@@ -21,6 +23,8 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
     private bool isClosed;
+    private bool isHurried;
+    private ulong lastDrawn;
     private int quietFrames;
     private ulong nextGivingBack;
 
@@ -59,12 +63,18 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         var now = SDL_GetTicksNS();
         runtime.Step((float)(now - lastFrame) / Second);
         lastFrame = now;
+        isHurried = Clock.TakeHurry();
 
+        // A run in a hurry is drawn less often, so that the drawing holds it up less.
         window.ShowHand(Canvas.IsPointerOverControl);
+        if (isHurried && now < lastDrawn + HurriedFramePeriod)
+            return;
+
         var hasChanged = Display.TakeChange();
         if (hasChanged)
         {
             window.Draw();
+            lastDrawn = now;
             FramesDrawn++;
         }
 
@@ -89,6 +99,10 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
             SDL_WaitEvent(null);
             return;
         }
+
+        // A run in a hurry has its next frame at once.
+        if (isHurried)
+            return;
 
         // The player's first move ends the rest at once.
         if (IsResting)

@@ -16,9 +16,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Cursor* hand;
     private bool showsHand;
 
+    /// <remarks>The C library's heap is best settled before, as <see cref="NativeHeap.Settle"/> says.</remarks>
     public GameWindow()
     {
-        NativeHeap.Settle();
         SDL_SetAppMetadata(Title, App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);

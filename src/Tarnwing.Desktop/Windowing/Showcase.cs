@@ -8,8 +8,14 @@ namespace Tarnwing.Desktop;
 /// </summary>
 public sealed class Showcase : IDisposable
 {
-    private readonly GameWindow window = new();
+    private readonly GameWindow window;
     private (Runtime Run, GameLoop Loop)? showing;
+
+    public Showcase()
+    {
+        NativeHeap.Settle();
+        window = new GameWindow();
+    }
 
     /// <summary>Frames drawn in the window while it showed the current run.</summary>
     public int FramesDrawn => showing?.Loop.FramesDrawn ?? 0;

@@ -1,9 +1,13 @@
 namespace Tarnwing.Engine;
 
-/// <summary>A load or unload that takes place later, between the callbacks of a frame.</summary>
+/// <summary>A load or unload that takes place in the next frame, which follows at once, between its callbacks.</summary>
 public sealed class SceneOperation
 {
-    internal SceneOperation(Action work) => Run(work).Forget();
+    internal SceneOperation(Action work)
+    {
+        Clock.Hurry();
+        Run(work).Forget();
+    }
 
     /// <summary>Raised once, with the failure if there was one.</summary>
     public event Action<Exception?>? Completed;

@@ -39,4 +39,18 @@ public static class Clock
     public static Task Delay(int milliseconds) => Delay(TimeSpan.FromMilliseconds(milliseconds));
 
     public static bool IsEveryNthFrame(int n) => FrameCount % n == 0;
+
+    /// <summary>
+    /// Asks for the next frame as soon as this one is done, rather than in the display's next turn: for work that goes
+    /// a frame at a time, as the start-up does. The frames in between are drawn only now and then.
+    /// </summary>
+    public static void Hurry() => Frames.IsHurried = true;
+
+    /// <summary>Tells the host whether the frame just played asked for the next one at once.</summary>
+    public static bool TakeHurry()
+    {
+        var isHurried = Frames.IsHurried;
+        Frames.IsHurried = false;
+        return isHurried;
+    }
 }

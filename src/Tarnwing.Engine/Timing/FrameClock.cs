@@ -15,6 +15,7 @@ internal sealed class FrameClock
     public double RealTime { get; private set; }
     public long FrameCount { get; private set; }
     public bool IsInFixedStep { get; private set; }
+    public bool IsHurried { get; set; }
 
     public void Advance(float realSeconds)
     {

@@ -86,6 +86,9 @@ public sealed class WindowTests(VirtualDesktop desktop) : IClassFixture<VirtualD
         Assert.Equal(0, game.WaitForExit());
         Assert.DoesNotContain(game.Unread, line => line.StartsWith("exception"));
         Assert.NotEqual(saved, File.ReadAllBytes(Path.Combine(data.FullName, "Vox", "-1306351237")));
+
+        // And what its start had to compile, for the next start to compile ahead.
+        Assert.True(File.Exists(Path.Combine(data.FullName, "startup.profile")));
     }
 
     [Fact]

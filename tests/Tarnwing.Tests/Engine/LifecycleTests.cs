@@ -153,18 +153,20 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void A_load_for_later_happens_in_the_next_frame_and_reports_a_failure_to_whoever_asked()
+    public void A_load_for_later_happens_in_the_next_frame_which_it_hurries_and_reports_a_failure_to_whoever_asked()
     {
         var outcomes = new List<Exception?>();
         SceneManager.Register("one", () => []);
         SceneManager.LoadAsync("one", LoadSceneMode.Single).Completed += outcomes.Add;
         SceneManager.LoadAsync("missing", LoadSceneMode.Single).Completed += outcomes.Add;
         Assert.Null(SceneManager.Find("one"));
+        Assert.True(Clock.TakeHurry());
 
         run.Step();
 
         Assert.Collection(outcomes, Assert.Null, failure => Assert.IsType<ArgumentException>(failure));
         Assert.NotNull(SceneManager.Find("one"));
+        Assert.False(Clock.TakeHurry());
     }
 
     private Probe Probe(string name) => new(name, heard);

@@ -4,6 +4,7 @@ namespace Corvane.Framework;
 public sealed class GameInitializationController(params ResettableSystemAndStatusPair[] initializationSystems)
     : GameComponent
 {
+    private readonly StartupHurry hurry = new();
     private bool hasInitialized;
 
     public bool hasCompleted { get; private set; }
@@ -28,10 +29,12 @@ public sealed class GameInitializationController(params ResettableSystemAndStatu
             CheckAllSystemsInitialization();
     }
 
-    private static void StartInitialization(SystemAndStatusPair pair)
+    private void StartInitialization(SystemAndStatusPair pair)
     {
         if (!pair.status.Data.hasStartedInitialization)
             pair.StartInitialization();
+
+        hurry.WaitOn(pair.status.Data);
     }
 
     private void OnSceneLoaded(OnSceneLoaded loaded)

@@ -4,6 +4,7 @@ namespace Corvane.Framework;
 public sealed class LoadingInitializationController(params InitializableSystemGroup[] initializationGroups)
     : GameComponent
 {
+    private readonly StartupHurry hurry = new();
     private bool hasCompleted;
 
     protected override void Start()
@@ -12,7 +13,10 @@ public sealed class LoadingInitializationController(params InitializableSystemGr
         After(Wait.EndOfFrame, () =>
         {
             if (initializationGroups is [{ hasStarted: false } first, ..])
+            {
                 StartGroupInitialization(first);
+                hurry.WaitOn(first);
+            }
         });
     }
 
@@ -40,7 +44,10 @@ public sealed class LoadingInitializationController(params InitializableSystemGr
     private void CheckAllGroupsInitialization()
     {
         if (Array.Find(initializationGroups, group => !group.hasCompleted) is { } current)
+        {
             CheckGroupInitialization(current);
+            hurry.WaitOn(current, current.hasCompleted);
+        }
         else
             InitializationCompleted();
     }

@@ -31,6 +31,28 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void Both_orchestrators_hurry_their_frames_but_wait_in_the_displays_time_on_a_system_that_takes_long()
+    {
+        var loads = run.Record<TriggerLoadScene>();
+        var (slow, slower) = (System("slow", instant: false), System("slower", instant: false));
+        run.Spawn(new LoadingInitializationController(new(System("a")), new(slow), new(System("b"))));
+        LoadMainScene(isFirstLoad: true, System("c"), slower, System("d"));
+
+        var hurried = Frames(20);
+        Assert.Equal(["a", "c", "slow", "slower"], started);
+        Assert.All(hurried[..8], Assert.True);
+        Assert.All(hurried[12..], Assert.False);
+
+        slow.status.Complete();
+        slower.status.Complete();
+        hurried = Frames(4);
+
+        Assert.Equal(["b", "d"], started[4..].Order());
+        Assert.Single(loads);
+        Assert.Equal([true, true, false, false], hurried);
+    }
+
+    [Fact]
     public void With_no_systems_both_orchestrators_finish_in_their_first_frame_and_once()
     {
         var (loads, ends) = (run.Record<TriggerLoadScene>(), run.Record<OnEndLoadGameSystems>());
@@ -97,6 +119,12 @@ public sealed class StartupTests : IDisposable
 
         Assert.Equal(["a", "slow", "a", "c"], started);
     }
+
+    private bool[] Frames(int count) => [.. Enumerable.Range(0, count).Select(_ =>
+    {
+        run.Step();
+        return Clock.TakeHurry();
+    })];
 
     private GameInitializationController LoadMainScene(bool isFirstLoad, params ResettableSystemAndStatusPair[] systems)
     {
