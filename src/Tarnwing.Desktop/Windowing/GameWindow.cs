@@ -13,6 +13,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
+    private readonly FrontCopy? frontCopy;
     private readonly SDL_Cursor* hand;
     private bool showsHand;
 
@@ -30,6 +31,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = new GlWindow(
             Title, VideoDrivers, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = new FrameRenderer();
+        frontCopy = FrontCopy.For(window, renderer.Gl);
         Timer = new FrameTimer(renderer.Gl);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
@@ -70,10 +72,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Draw()
     {
+        var box = Box;
         Timer.Begin();
-        renderer.Draw(framebuffer: 0, Box);
+        var changed = renderer.Draw(framebuffer: 0, box, keepsLastFrame: frontCopy is not null);
         Timer.End();
-        SDL_GL_SwapWindow(window.Handle);
+        if (frontCopy is null)
+            SDL_GL_SwapWindow(window.Handle);
+        else
+            frontCopy.Show(changed, box.Height);
     }
 
     public void ShowHand(bool show)
