@@ -67,10 +67,11 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_ShowWindow(window.Handle);
-        Draw();
+        Draw(showsAll: true);
     }
 
-    public void Draw()
+    /// <param name="showsAll">Shows the whole frame in the window, though only some of it has changed.</param>
+    public void Draw(bool showsAll = false)
     {
         var box = Box;
         Timer.Begin();
@@ -79,7 +80,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (frontCopy is null)
             SDL_GL_SwapWindow(window.Handle);
         else
-            frontCopy.Show(changed, box.Height);
+            frontCopy.Show(showsAll ? [SKRectI.Create(box.Width, box.Height)] : changed, box.Height);
     }
 
     public void ShowHand(bool show)
