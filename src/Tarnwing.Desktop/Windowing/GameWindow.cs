@@ -1,4 +1,5 @@
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -13,7 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
-    private readonly FrontCopy? frontCopy;
+    private readonly bool keepsFrames;
     private readonly SDL_Cursor* hand;
     private bool showsHand;
 
@@ -31,7 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = new GlWindow(
             Title, VideoDrivers, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = new FrameRenderer();
-        frontCopy = FrontCopy.For(window, renderer.Gl);
+        keepsFrames = KeepsFrames(renderer.Gl);
         Timer = new FrameTimer(renderer.Gl);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
@@ -67,20 +68,15 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Show()
     {
         SDL_ShowWindow(window.Handle);
-        Draw(showsAll: true);
+        Draw();
     }
 
-    /// <param name="showsAll">Shows the whole frame in the window, though only some of it has changed.</param>
-    public void Draw(bool showsAll = false)
+    public void Draw()
     {
-        var box = Box;
         Timer.Begin();
-        var changed = renderer.Draw(framebuffer: 0, box, keepsLastFrame: frontCopy is not null);
+        renderer.Draw(framebuffer: 0, Box, keepsFrames);
         Timer.End();
-        if (frontCopy is null)
-            SDL_GL_SwapWindow(window.Handle);
-        else
-            frontCopy.Show(showsAll ? [SKRectI.Create(box.Width, box.Height)] : changed, box.Height);
+        SDL_GL_SwapWindow(window.Handle);
     }
 
     public void ShowHand(bool show)
@@ -109,6 +105,18 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Whether the window's back buffer still holds the last frame after a swap, so that the next need draw only what
+    /// changed. It does where the driver draws in software through X11, which shows the frame by copying it out of a
+    /// buffer that stays as it is while the window keeps its size; there, every pixel drawn costs the player's processor.
+    /// </summary>
+    private static bool KeepsFrames(GL gl)
+    {
+        string[] drawnInSoftware = ["llvmpipe", "softpipe"];
+        var device = gl.GetStringS(StringName.Renderer) ?? "";
+        return SDL_GetCurrentVideoDriver() == "x11" && drawnInSoftware.Any(name => device.Contains(name, StringComparison.Ordinal));
     }
 
     private void FitToDesktop()
