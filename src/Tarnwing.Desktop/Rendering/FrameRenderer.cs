@@ -47,13 +47,10 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
-    /// <summary>
-    /// Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own, and gives the stretches of
-    /// it, in pixels from its top left, that may differ from the frame before.
-    /// </summary>
+    /// <summary>Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own.</summary>
     /// <param name="keepsLastFrame">The framebuffer still holds the frame drawn into it before, so that only what has
     /// changed since need be drawn again.</param>
-    public List<SKRectI> Draw(uint framebuffer, Letterbox box, bool keepsLastFrame)
+    public void Draw(uint framebuffer, Letterbox box, bool keepsLastFrame)
     {
         if (Display.PixelsPerUnit != box.PixelsPerUnit)
             Display.PixelsPerUnit = box.PixelsPerUnit;
@@ -71,8 +68,6 @@ internal sealed class FrameRenderer : IDisposable
             WidgetLayer.Paint(SurfaceFor(framebuffer, box).Canvas, box);
             skia.Flush();
         }
-
-        return changed;
     }
 
     public void Dispose()
@@ -85,7 +80,10 @@ internal sealed class FrameRenderer : IDisposable
         Gl.Dispose();
     }
 
-    /// <summary>Where this frame may differ from the last one drawn into the framebuffer: everywhere, unless it holds it.</summary>
+    /// <summary>
+    /// The stretches of the frame, in pixels from its top left, that may differ from the last one drawn into the
+    /// framebuffer: all of it, unless the framebuffer holds that one.
+    /// </summary>
     private List<SKRectI> Changes(
         uint framebuffer, Letterbox box, WorldRenderer.Picture? picture, WidgetLayer.Picture? layer, bool keepsLastFrame)
     {
