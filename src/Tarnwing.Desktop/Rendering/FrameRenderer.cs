@@ -11,13 +11,13 @@ internal sealed class FrameRenderer : IDisposable
     private const long SkiaCacheBytes = 48 << 20;
     private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
 
-    private static readonly Color Bars = Color.Hex(0x070b14);
-
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly WorldRenderer world;
-    private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
     private readonly WidgetLayer widgets;
+    private readonly Composite composite;
+    private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
+    private (uint Framebuffer, Letterbox Box, uint? World, Vector4? WorldPixels)? shown;
 
     public FrameRenderer()
     {
@@ -29,8 +29,10 @@ internal sealed class FrameRenderer : IDisposable
             ?? throw new LaunchException(Incomplete);
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
         skia.SetResourceCacheLimit(SkiaCacheBytes);
-        world = new WorldRenderer(Gl);
-        widgets = new WidgetLayer(skia);
+        var shaders = new Shaders(Gl);
+        world = new WorldRenderer(Gl, shaders);
+        widgets = new WidgetLayer(Gl, skia);
+        composite = new Composite(Gl, shaders);
     }
 
     public GL Gl { get; }
@@ -52,15 +54,26 @@ internal sealed class FrameRenderer : IDisposable
     }
 
     /// <summary>Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own.</summary>
-    public void Draw(uint framebuffer, Letterbox box)
+    /// <param name="keepsLastFrame">The framebuffer still holds the frame drawn into it before, so that only what has
+    /// changed since need be drawn again.</param>
+    public void Draw(uint framebuffer, Letterbox box, bool keepsLastFrame)
     {
         if (Display.PixelsPerUnit != box.PixelsPerUnit)
             Display.PixelsPerUnit = box.PixelsPerUnit;
 
-        DrawWorld(framebuffer, box);
-        skia.ResetContext();
-        widgets.Draw(SurfaceFor(framebuffer, box).Canvas, box);
-        skia.Flush();
+        // Skia leaves the scissor on, which a copy between framebuffers heeds.
+        Gl.Disable(EnableCap.ScissorTest);
+        Gl.ColorMask(true, true, true, true);
+        var picture = world.Draw(box);
+        var layer = widgets.Update(box);
+        var changed = Changes(framebuffer, box, picture, layer, keepsLastFrame);
+        composite.Draw(framebuffer, box, picture, layer?.Texture, changed);
+        if (layer is null)
+        {
+            skia.ResetContext();
+            WidgetLayer.Paint(SurfaceFor(framebuffer, box).Canvas, box);
+            skia.Flush();
+        }
     }
 
     public void Dispose()
@@ -73,15 +86,23 @@ internal sealed class FrameRenderer : IDisposable
         Gl.Dispose();
     }
 
-    private void DrawWorld(uint framebuffer, Letterbox box)
+    /// <summary>
+    /// The stretches of the frame, in pixels from its top left, that may differ from the last one drawn into the
+    /// framebuffer: all of it, unless the framebuffer holds that one.
+    /// </summary>
+    private List<SKRectI> Changes(
+        uint framebuffer, Letterbox box, WorldRenderer.Picture? picture, WidgetLayer.Picture? layer, bool keepsLastFrame)
     {
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Gl.Disable(EnableCap.ScissorTest);
-        Gl.ColorMask(true, true, true, true);
-        Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        Gl.Clear(ClearBufferMask.ColorBufferBit);
-        world.Draw(framebuffer, box);
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        var before = shown;
+        shown = (framebuffer, box, picture?.Texture, picture?.Pixels);
+        if (!keepsLastFrame || layer is not { } widgetsShown || shown != before)
+            return [SKRectI.Create(box.Width, box.Height)];
+
+        var changed = widgetsShown.Redrawn.Select(pixels => SKRectI.Create(
+            box.Area.Left + pixels.Left, box.Area.Top + pixels.Top, pixels.Width, pixels.Height)).ToList();
+        if (picture is { IsNew: true, Pixels: var world })
+            changed.Add(SKRectI.Create((int)world.X, box.Height - (int)world.W, (int)(world.Z - world.X), (int)(world.W - world.Y)));
+        return changed;
     }
 
     private SKSurface SurfaceFor(uint framebuffer, Letterbox box)

@@ -28,7 +28,7 @@ public sealed class Photographer : IDisposable
     /// <summary>Draws a frame and waits until the last pixel of it is there, so that it can be timed.</summary>
     public void Draw()
     {
-        renderer.Draw(framebuffer, box);
+        renderer.Draw(framebuffer, box, keepsLastFrame: true);
         Gl.Finish();
     }
 

@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using Tarnwing.Engine.UI;
 
@@ -7,17 +8,22 @@ namespace Tarnwing.Desktop;
 /// <remarks>
 /// While the world moves behind still widgets, as when the player turns the hangar round, laying the layer over it
 /// costs far less than drawing every widget again. Changes to most of the canvas frame after frame, as when a list
-/// scrolls, are drawn straight onto the frame instead, and the layer is drawn whole again once they stop.
+/// scrolls, are drawn straight onto the frame instead, and the layer is drawn whole again once they stop. The layer
+/// is a texture of the frame's own, which Skia draws into and the frame reads.
 /// </remarks>
-internal sealed class WidgetLayer(GRContext skia) : IDisposable
+internal sealed class WidgetLayer(GL gl, GRContext skia) : IDisposable
 {
     private SKSurface? surface;
+    private uint texture;
     private SKSizeI size;
-    private SKImage? picture;
     private (Runtime Run, Letterbox Box)? holds;
     private bool changedMostBefore;
 
-    public void Draw(SKCanvas frame, Letterbox box)
+    /// <summary>
+    /// Draws again what changed in the layer, and gives its texture with the stretches of its pixels drawn again; none
+    /// while the widgets change too much to keep one, when they are to be painted onto the frame.
+    /// </summary>
+    public Picture? Update(Letterbox box)
     {
         var showing = (Runtime.Current, box);
         var changed = Display.TakeWidgetChange().Select(area => PixelsOf(area, box)).Where(pixels => !pixels.IsEmpty).ToList();
@@ -26,15 +32,14 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
         changedMostBefore = changedMost;
         if (wasChanging)
         {
-            Forget();
-            Paint(frame, box);
-            return;
+            holds = null;
+            return null;
         }
 
         if (holds != showing || changedMost)
         {
-            Forget();
-            Redraw(box, [SKRectI.Create(box.Area.Size)]);
+            changed = [SKRectI.Create(box.Area.Size)];
+            Redraw(box, changed);
             holds = showing;
         }
         else if (changed.Count > 0)
@@ -42,18 +47,13 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
             Redraw(box, changed);
         }
 
-        picture ??= surface!.Snapshot();
-        frame.DrawImage(picture, box.Area.Left, box.Area.Top, SKSamplingOptions.Default);
+        return new Picture(texture, changed);
     }
 
-    public void Dispose()
-    {
-        picture?.Dispose();
-        surface?.Dispose();
-    }
+    public void Dispose() => Release();
 
     /// <summary>Draws the widgets onto the canvas's part of the frame.</summary>
-    private static void Paint(SKCanvas canvas, Letterbox box)
+    public static void Paint(SKCanvas canvas, Letterbox box)
     {
         var restorePoint = canvas.Save();
         canvas.ClipRect(box.Area);
@@ -81,18 +81,18 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
     }
 
     /// <summary>Draws the widgets again within each of those stretches of the layer's pixels.</summary>
-    private void Redraw(Letterbox box, List<SKRectI> stretches)
+    private unsafe void Redraw(Letterbox box, List<SKRectI> stretches)
     {
-        picture?.Dispose();
-        picture = null;
         if (surface is null || size != box.Area.Size)
         {
-            surface?.Dispose();
+            Release();
             size = box.Area.Size;
-            var shape = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            surface = SKSurface.Create(skia, budgeted: true, shape);
+            texture = Textures.Create(gl, (uint)size.Width, (uint)size.Height, pixels: null);
         }
 
+        // Skia finds the context as the frame before left it, not as it last did.
+        skia.ResetContext();
+        surface ??= Wrap();
         var canvas = surface.Canvas;
         foreach (var pixels in stretches)
         {
@@ -103,13 +103,26 @@ internal sealed class WidgetLayer(GRContext skia) : IDisposable
             Paint(canvas, box);
             canvas.RestoreToCount(restorePoint);
         }
+
+        skia.Flush();
     }
 
-    /// <summary>Lets go of what the layer holds, which is no longer true.</summary>
-    private void Forget()
+    public readonly record struct Picture(uint Texture, List<SKRectI> Redrawn);
+
+    private SKSurface Wrap()
     {
-        picture?.Dispose();
-        picture = null;
-        holds = null;
+        var format = new GRGlTextureInfo((uint)TextureTarget.Texture2D, texture, (uint)InternalFormat.Rgba8);
+        using var description = new GRBackendTexture(size.Width, size.Height, mipmapped: false, format);
+        return SKSurface.Create(skia, description, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException("Skia can't draw into a texture of the widgets' size.");
+    }
+
+    private void Release()
+    {
+        surface?.Dispose();
+        surface = null;
+        if (texture != 0)
+            gl.DeleteTexture(texture);
+        texture = 0;
     }
 }

@@ -1,4 +1,5 @@
 using SDL;
+using Silk.NET.OpenGL;
 using SkiaSharp;
 using static SDL.SDL3;
 
@@ -13,6 +14,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly GlWindow window;
     private readonly FrameRenderer renderer;
+    private readonly bool keepsFrames;
     private readonly SDL_Cursor* hand;
     private bool showsHand;
 
@@ -30,6 +32,7 @@ internal sealed unsafe class GameWindow : IDisposable
         window = new GlWindow(
             Title, VideoDrivers, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         renderer = new FrameRenderer();
+        keepsFrames = KeepsFrames(renderer.Gl);
         Timer = new FrameTimer(renderer.Gl);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
 
@@ -71,7 +74,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         Timer.Begin();
-        renderer.Draw(framebuffer: 0, Box);
+        renderer.Draw(framebuffer: 0, Box, keepsFrames);
         Timer.End();
         SDL_GL_SwapWindow(window.Handle);
     }
@@ -102,6 +105,18 @@ internal sealed unsafe class GameWindow : IDisposable
         renderer.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    /// <summary>
+    /// Whether the window's back buffer still holds the last frame after a swap, so that the next need draw only what
+    /// changed. It does where the driver draws in software through X11, which shows the frame by copying it out of a
+    /// buffer that stays as it is while the window keeps its size; there, every pixel drawn costs the player's processor.
+    /// </summary>
+    private static bool KeepsFrames(GL gl)
+    {
+        string[] drawnInSoftware = ["llvmpipe", "softpipe"];
+        var device = gl.GetStringS(StringName.Renderer) ?? "";
+        return SDL_GetCurrentVideoDriver() == "x11" && drawnInSoftware.Any(name => device.Contains(name, StringComparison.Ordinal));
     }
 
     private void FitToDesktop()

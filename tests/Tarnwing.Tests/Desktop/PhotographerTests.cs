@@ -10,30 +10,40 @@ public sealed class PhotographerTests
     [InlineData(540, 960, 0, 0, 1)]
     [InlineData(1280, 1920, 100, 0, 2)]
     [InlineData(270, 600, 0, 60, 0.5f)]
-    public void The_canvas_is_upright_and_centred_at_any_size(int width, int height, int left, int top, float scale)
+    public void The_canvas_and_the_world_in_it_are_upright_and_centred_at_any_size(int width, int height, int left, int top, float scale)
     {
         using var run = new Sandbox();
         using var red = new SKBitmap(1, 1);
         red.Erase(SKColors.Red);
         var spilling = new Widget { Background = new BitmapSprite(SKImage.FromBitmap(red)), Offset = new(-440, -860) };
         SceneManager.ActiveScene.Add(new Canvas(0, spilling));
+        var sky = new Setting { Horizon = Color.Hex(0x2080ff) };
+        run.Spawn(new Camera { OrthographicSize = 5, Setting = sky, Area = new Rect(new(200, 300), new(100, 40)) });
         run.Step();
 
         using var photographer = new Photographer(width, height);
         using var picture = photographer.Capture();
 
+        // The world shows only within the camera's part of the canvas, and the bars' colour all round it.
         var pixels = picture.Pixels;
         var side = (int)(100 * scale);
         Assert.Equal(side * side, pixels.Count(pixel => pixel == SKColors.Red));
         Assert.Equal(top * width + left, Array.IndexOf(pixels, SKColors.Red));
+        var world = new SKColor(0x20, 0x80, 0xff);
+        Assert.Equal(side * side * 4 / 10, pixels.Count(pixel => pixel == world));
+        Assert.Equal((top + 3 * side) * width + left + 2 * side, Array.IndexOf(pixels, world));
+        Assert.Equal(width * height - side * side * 14 / 10, pixels.Count(pixel => pixel == new SKColor(0x07, 0x0b, 0x14)));
     }
 
-    [Fact]
-    public void Widgets_that_change_while_the_world_moves_behind_them_are_never_shown_as_they_were()
+    // Over a world that stands, only the stretches of the frame that the widgets change are drawn again.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Widgets_that_change_over_the_world_are_never_shown_as_they_were(bool worldMoves)
     {
         using var photographer = new Photographer(540, 960);
-        var drawn = Pictures(photographer, wholeEachTime: false);
-        var whole = Pictures(photographer, wholeEachTime: true);
+        var drawn = Pictures(photographer, wholeEachTime: false, worldMoves);
+        var whole = Pictures(photographer, wholeEachTime: true, worldMoves);
 
         foreach (var (step, (one, other)) in drawn.Zip(whole).Index())
         {
@@ -138,8 +148,8 @@ public sealed class PhotographerTests
         Assert.Equal(pictures[4], pictures[5]);
     }
 
-    /// <summary>A picture after each change to the widgets, while a ball rolls behind them.</summary>
-    private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime)
+    /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>
+    private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime, bool worldMoves)
     {
         using var run = new Sandbox();
         var ball = run.Spawn(new SpriteRenderer(Surfaces.Pill, 3));
@@ -203,7 +213,7 @@ public sealed class PhotographerTests
         foreach (var (step, change) in changes.Index())
         {
             change();
-            ball.Owner.Transform.LocalPosition = new Vector3(step - 8, 0, 0);
+            ball.Owner.Transform.LocalPosition = new Vector3(worldMoves ? step - 8 : 0, 0, 0);
             run.Step();
             if (wholeEachTime)
                 Display.Invalidate();

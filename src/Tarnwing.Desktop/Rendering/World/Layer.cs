@@ -41,23 +41,20 @@ internal sealed class Layer : IDisposable
     /// <summary>Ends the drawing. Its samples are merged into one picture only when it is first shown.</summary>
     public void End() => isResolved = drawnTo == resolved;
 
-    /// <summary>Stretches the picture over those pixels, which count from the bottom left.</summary>
-    /// <remarks>Pixels of the picture's own size take the samples straight, which saves copying the picture twice.</remarks>
-    public void CopyTo(uint framebuffer, int left, int bottom, int right, int top)
+    /// <summary>The picture as a texture, its samples merged into it if they have not been since it was drawn.</summary>
+    public uint Resolved()
     {
-        if (!isResolved && right - left == Form.Width && top - bottom == Form.Height)
-        {
-            Copy(drawnTo, framebuffer, left, bottom, right, top);
-            return;
-        }
-
         if (!isResolved)
         {
-            Copy(drawnTo, resolved, 0, 0, (int)Form.Width, (int)Form.Height);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawnTo);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+            var (width, height) = ((int)Form.Width, (int)Form.Height);
+            gl.BlitFramebuffer(
+                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
             isResolved = true;
         }
 
-        Copy(resolved, framebuffer, left, bottom, right, top);
+        return Texture;
     }
 
     public void Dispose()
@@ -65,15 +62,6 @@ internal sealed class Layer : IDisposable
         gl.DeleteFramebuffers([drawnTo, resolved]);
         gl.DeleteTexture(Texture);
         renderbuffers.ForEach(gl.DeleteRenderbuffer);
-    }
-
-    private void Copy(uint source, uint destination, int left, int bottom, int right, int top)
-    {
-        var filter = right - left == Form.Width ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, source);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, destination);
-        gl.BlitFramebuffer(
-            0, 0, (int)Form.Width, (int)Form.Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
     }
 
     private uint NewFramebuffer()

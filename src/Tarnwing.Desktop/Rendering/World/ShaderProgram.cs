@@ -25,7 +25,12 @@ internal sealed class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Find(name), value);
 
+    /// <summary>Sets a whole number, as the texture unit that a sampler reads.</summary>
+    public void Set(string name, int value) => gl.Uniform1(Find(name), value);
+
     public void Set(string name, Vector3 value) => gl.Uniform3(Find(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Find(name), value);
 
     public void Set(string name, Color value) => gl.Uniform3(Find(name), value.R, value.G, value.B);
 

@@ -23,19 +23,19 @@ internal sealed class WorldRenderer
     private Matrix4x4 drawnView;
     private Layer? drawnInto;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, Shaders shaders)
     {
-        this.gl = gl;
-        shaders = new Shaders(gl);
+        (this.gl, this.shaders) = (gl, shaders);
         meshes = new MeshPass(gl, shaders);
         quads = new QuadPass(gl, shaders);
         shadow = new GroundShadow(gl, shaders, meshes);
     }
 
-    public void Draw(uint framebuffer, Letterbox box)
+    /// <summary>Brings the world's picture up to date, and says where it goes in a frame of that size.</summary>
+    public Picture? Draw(Letterbox box)
     {
         if (Camera.Main is not { } camera)
-            return;
+            return null;
 
         var corner = new Vector2(box.Area.Left, box.Area.Top);
         var from = Vector2.Round(corner + camera.Area.Position * box.PixelsPerUnit);
@@ -48,7 +48,8 @@ internal sealed class WorldRenderer
         var samples = camera.IsOrthographic || isDrafted ? 0 : Samples;
         var shape = new Layer.Shape((uint)size.X, (uint)size.Y, samples, HasDepth: !camera.IsOrthographic);
         ref var target = ref isDrafted ? ref draft : ref layer;
-        if (worldChanged || target?.Form != shape || drawnInto != target || drawnView != camera.ViewProjection)
+        var isNew = worldChanged || target?.Form != shape || drawnInto != target || drawnView != camera.ViewProjection;
+        if (isNew)
         {
             TakeOverFromSkia();
             if (target?.Form != shape)
@@ -63,7 +64,7 @@ internal sealed class WorldRenderer
             Paint(target, camera);
         }
 
-        target.CopyTo(framebuffer, (int)from.X, box.Height - (int)to.Y, (int)to.X, box.Height - (int)from.Y);
+        return new Picture(target!.Resolved(), size, isNew, new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y));
     }
 
     private void TakeOverFromSkia()
@@ -76,6 +77,12 @@ internal sealed class WorldRenderer
         gl.BindSampler(0, 0);
         gl.FrontFace(FrontFaceDirection.CW);
     }
+
+    /// <summary>
+    /// A texture of that size, drawn again this frame or not, and where it lies in the frame: left, bottom, right and
+    /// top, in pixels from the bottom left.
+    /// </summary>
+    public readonly record struct Picture(uint Texture, Vector2 Size, bool IsNew, Vector4 Pixels);
 
     private void Paint(Layer target, Camera camera)
     {
