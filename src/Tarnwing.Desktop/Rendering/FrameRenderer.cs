@@ -8,7 +8,9 @@ namespace Tarnwing.Desktop;
 internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
-    private const long SkiaCacheBytes = 48 << 20;
+
+    // What one screen draws again fits in 16 MiB of textures; a larger cache only held on to what earlier screens drew.
+    private const long SkiaCacheBytes = 16 << 20;
     private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
 
     private readonly GRGlInterface functions;

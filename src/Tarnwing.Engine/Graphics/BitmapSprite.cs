@@ -15,6 +15,8 @@ public sealed class BitmapSprite(SKImage image) : Sprite, IDisposable
 
     public override float Reach => 0;
 
+    public override bool IsFreed => disposed;
+
     /// <exception cref="InvalidDataException">The bytes are no picture, or an absurdly large one.</exception>
     public static BitmapSprite Decode(byte[] encoded)
     {

@@ -22,6 +22,8 @@ internal sealed class LazySprite : Sprite
     /// <summary>A file holds a drawing or a picture, and neither paints past its rectangle.</summary>
     public override float Reach => 0;
 
+    public override bool IsFreed => picture.IsValueCreated && picture.Value?.IsFreed == true;
+
     public static LazySprite For(string address) =>
         known.Value.GetValueOrDefault(address) ?? (known.Value[address] = new LazySprite(address));
 

@@ -17,6 +17,9 @@ public abstract class Sprite : IAsset<Sprite>
     /// <summary>How far past its rectangle it may paint, in units; infinite for one that may paint anywhere.</summary>
     public virtual float Reach => float.PositiveInfinity;
 
+    /// <summary>Whether it has been let go, as a run's pictures are when the run ends, so that no copy of it is needed.</summary>
+    public virtual bool IsFreed => false;
+
     /// <summary>Fills <paramref name="area"/>, with every colour multiplied by <paramref name="tint"/>.</summary>
     public abstract void Draw(SKCanvas canvas, Rect area, Color tint);
 }

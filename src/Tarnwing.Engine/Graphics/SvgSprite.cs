@@ -21,6 +21,8 @@ internal sealed class SvgSprite : Sprite, IDisposable
 
     public override float Reach => 0;
 
+    public override bool IsFreed => disposed;
+
     public override void Draw(SKCanvas canvas, Rect area, Color tint)
     {
         if (!disposed)

@@ -148,6 +148,37 @@ public sealed class PhotographerTests
         Assert.Equal(pictures[4], pictures[5]);
     }
 
+    [Fact]
+    public void Aircraft_looked_at_and_gone_leave_no_copy_behind_them_once_the_game_rests()
+    {
+        using var photographer = new Photographer(540, 960);
+        var seen = new List<WeakReference<Mesh>>();
+        void Look(Pilot game)
+        {
+            game.Wait(1);
+            photographer.Draw();
+            seen.AddRange(World.Renderers.OfType<MeshRenderer>().Select(mesh => new WeakReference<Mesh>(mesh.Mesh)));
+        }
+
+        // The player leafs through the aircraft, then comes back to the hangar and leaves it alone.
+        using (var game = Pilot.Start(Saves.Finished).DismissGreetings())
+        {
+            game.Click("tab_vehicles");
+            for (var next = 0; next < 3; next++)
+                Look(game.Click("next"));
+            Look(game.Click("tab_build"));
+        }
+
+        // The tour does the same in one process, one game after another.
+        using var later = Pilot.Start(Saves.Building(aircraft: 2, 0.4f));
+        Look(later);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(seen, mesh => mesh.TryGetTarget(out var kept) && kept.IsFreed);
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime, bool worldMoves)
     {

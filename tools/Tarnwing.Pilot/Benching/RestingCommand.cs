@@ -36,25 +36,35 @@ internal static class RestingCommand
         {
             Description = "Leave alone the build page that the game shows the returning player, to set beside the game's own window.",
         };
+        var owners = new Option<bool>("--owners")
+        {
+            Description = "After each screen, say also what holds the memory, as the soak does.",
+        };
         var command = new Command("resting", "Leaves each screen of the tour alone in the window, and says what it costs.")
         {
-            legs, returning,
+            legs, returning, owners,
         };
         command.Hidden = true;
-        command.SetAction(given => Run(given.GetValue(legs) ?? [], given.GetValue(returning)));
+        command.SetAction(given => Run(given.GetValue(legs) ?? [], given.GetValue(returning), given.GetValue(owners)));
         return command;
     }
 
-    private static int Run(string[] legs, bool returning)
+    private static int Run(string[] legs, bool returning, bool owners)
     {
         using var showcase = new Showcase();
+        void RestAt(string screen, TimeSpan? lasting)
+        {
+            if (Rest(showcase, screen, lasting) && owners)
+                Console.WriteLine($"  {MemoryOwners.Read(showcase)}");
+        }
+
         if (returning)
         {
             using var game = Pilot.Start(Saves.Midgame).Restart();
-            Rest(showcase, Returning, lasting: null);
+            RestAt(Returning, lasting: null);
         }
 
-        var tour = new Tour("en", (screen, lasting) => Rest(showcase, screen, lasting));
+        var tour = new Tour("en", RestAt);
         foreach (var leg in legs)
             tour.Walk(leg);
 
@@ -67,11 +77,12 @@ internal static class RestingCommand
     /// Leaves the screen alone in the window and says what it cost. A screen that gives way by itself within
     /// <paramref name="lasting"/> is left alone for a quarter of what remains and timed for half, well before it goes.
     /// </summary>
-    private static void Rest(Showcase showcase, string screen, TimeSpan? lasting)
+    /// <returns>Whether the screen was left alone: a flight, whose world never rests, is not.</returns>
+    private static bool Rest(Showcase showcase, string screen, TimeSpan? lasting)
     {
         var run = Sandbox.Running;
         if (!Settles(run, lasting is null))
-            return;
+            return false;
 
         var left = lasting - TimeSpan.FromSeconds(FramesWatched * Sandbox.FrameTime);
         var (settling, sampling) = left is { } time ? (time / 4, time / 2) : (Settling, Sampling);
@@ -85,6 +96,7 @@ internal static class RestingCommand
             Console.WriteLine(string.Create(
                 CultureInfo.InvariantCulture, $"{Said} {screen} {100 * share:0.0} {ResidentMiB:0} {framesPerSecond:0.0} {HeapMiB:0.0} {showcase.CachedMiB:0.0} {sampling.TotalSeconds:0.0}"));
         });
+        return true;
     }
 
     /// <summary>

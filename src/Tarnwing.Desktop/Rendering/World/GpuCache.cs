@@ -1,7 +1,11 @@
 namespace Tarnwing.Desktop;
 
-/// <summary>Keeps the graphics card's copy of each thing until it has gone unused for many frames.</summary>
-internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCopy> delete) where TKey : notnull
+/// <summary>
+/// Keeps the graphics card's copy of each thing until it has gone unused for many frames drawn, or the thing itself has
+/// been freed: a world left alone draws none, and would hold on to the copies of all it showed before.
+/// </summary>
+internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCopy> delete, Func<TKey, bool> isFreed)
+    where TKey : notnull
 {
     private const int Patience = 600;
 
@@ -23,7 +27,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         frame++;
         foreach (var (key, entry) in entries)
         {
-            if (frame - entry.LastUse > Patience && entries.Remove(key))
+            if ((frame - entry.LastUse > Patience || isFreed(key)) && entries.Remove(key))
                 delete(entry.Copy);
         }
     }

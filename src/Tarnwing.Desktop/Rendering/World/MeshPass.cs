@@ -8,7 +8,8 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
     // The shaders cut exactly at the weld; the triangles sent to them only have to reach past it.
     private const float Overlap = 0.02f;
 
-    private readonly GpuCache<Mesh, MeshCopy> copies = new(mesh => new MeshCopy(gl, mesh), copy => copy.Dispose());
+    private readonly GpuCache<Mesh, MeshCopy> copies =
+        new(mesh => new MeshCopy(gl, mesh), copy => copy.Dispose(), static mesh => mesh.IsFreed);
 
     public void Draw(Camera camera)
     {

@@ -7,7 +7,8 @@ namespace Tarnwing.Desktop;
 internal sealed class QuadPass(GL gl, Shaders shaders) : IQuadBatch
 {
     private readonly GpuCache<(Sprite Sprite, bool Tiled), uint> textures =
-        new(picture => Textures.Of(gl, picture.Sprite, picture.Tiled), gl.DeleteTexture);
+        new(picture => Textures.Of(gl, picture.Sprite, picture.Tiled), gl.DeleteTexture,
+            static picture => picture.Sprite.IsFreed);
 
     private readonly VertexArray array = new(gl, 3, 2, 4, 1);
     private readonly List<(int SortingOrder, int Index)> order = [];

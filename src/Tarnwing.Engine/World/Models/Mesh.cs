@@ -9,6 +9,11 @@ public sealed class Mesh(MeshVertex[] vertices, uint[] indices)
 
     /// <summary>How far it reaches from its origin.</summary>
     public float Radius { get; } = vertices.Max(vertex => vertex.Position.Length());
+
+    /// <summary>Whether the model it came from has been let go, so that no copy of it is needed any more.</summary>
+    public bool IsFreed { get; private set; }
+
+    internal void Free() => IsFreed = true;
 }
 
 /// <summary>A corner of a mesh.</summary>

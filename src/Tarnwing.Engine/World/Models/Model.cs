@@ -17,7 +17,7 @@ public sealed record ModelNode(string Name, Mesh Mesh, Matrix4x4 Placement, Json
 }
 
 /// <summary>The meshes of a ".glb" file.</summary>
-public sealed class Model(IReadOnlyList<ModelNode> nodes) : IAsset<Model>
+public sealed class Model(IReadOnlyList<ModelNode> nodes) : IAsset<Model>, IDisposable
 {
     public IReadOnlyList<ModelNode> Nodes => nodes;
 
@@ -26,4 +26,11 @@ public sealed class Model(IReadOnlyList<ModelNode> nodes) : IAsset<Model>
     /// <summary>An object with one child for each node.</summary>
     public SceneObject Instantiate(Shading shading = Shading.Lit) =>
         new("Model", nodes.Select(node => node.Instantiate(shading)));
+
+    /// <summary>Frees its meshes once its last user has let go of it, or its run has ended.</summary>
+    public void Dispose()
+    {
+        foreach (var node in nodes)
+            node.Mesh.Free();
+    }
 }
