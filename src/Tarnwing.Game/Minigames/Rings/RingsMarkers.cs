@@ -62,19 +62,23 @@ public sealed class RingsMarkers(
         ShowRemainingRings(hasEndedLevel ? 0 : Progress.maxRingsOnLevel - Progress.destroyedRings);
     }
 
+    /// <remarks>
+    /// The time pulses while it runs out, and stands with the race while the race is stopped, as under a popup: it is
+    /// not running out then.
+    /// </remarks>
     private void ShowTime(TimeSpan left)
     {
-        if (left.TotalSeconds <= TIME_TO_START_TIMER_ANIMATION)
+        var isEnding = left.TotalSeconds <= TIME_TO_START_TIMER_ANIMATION;
+        timerMarker.Color = isEnding ? colorEndingTime : Color.White;
+        if (isEnding && !World.IsHeld)
         {
             ringTimerAnimator.Speed = 2 - (float)left.TotalSeconds / TIME_TO_START_TIMER_ANIMATION;
-            timerMarker.Color = colorEndingTime;
             if (ringTimerAnimator.CurrentState != TIMER_ANIMATION_NAME)
                 ringTimerAnimator.Play(TIMER_ANIMATION_NAME);
         }
         else
         {
             ringTimerAnimator.Speed = 1;
-            timerMarker.Color = Color.White;
             if (timerMarker.IsActiveInScene && ringTimerAnimator.CurrentState != IDLE_TIMER_ANIMATION_NAME)
                 ringTimerAnimator.Play(IDLE_TIMER_ANIMATION_NAME);
         }

@@ -135,6 +135,28 @@ public sealed class RingsTests
         Assert.Equal((PopupIds.StageVictory, 1), (game.OpenPopup, game.Course.currentLevel));
     }
 
+    [Fact]
+    public void The_timer_pulses_as_a_ring_runs_out_and_stands_with_the_race_while_it_is_paused()
+    {
+        using var game = Pilot.Start(Saves.Midgame).EnterMinigame(GameMode.RINGS_MINIGAME).Wait(1);
+        var ring = game.Rings.InPlay.Single().Get<RingsController>()!;
+        var timer = Sight.Find("timer");
+        game.Wait(ring.CurrentLifeTime - RingsMarkers.TIME_TO_START_TIMER_ANIMATION + 0.2);
+        Assert.NotEqual(Vector2.One, timer.Scale);
+
+        game.Click("pause").Wait(0.5);
+        Display.TakeWidgetChange();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            Input.Push(new InputEvent.Move(new Vector2(100 + frame, 700)));
+            game.Step();
+            Assert.Equal(Vector2.One, timer.Scale);
+        }
+
+        game.Click("resume").Wait(0.2);
+        Assert.NotEqual(Vector2.One, timer.Scale);
+    }
+
     /// <summary>Behind a stopped stage the world stands, though the player moves over it, and goes on as the plane flies.</summary>
     [Fact]
     public void The_sea_and_the_propeller_stand_behind_the_pause_while_the_player_moves_and_go_on_with_the_flight()
