@@ -3,22 +3,65 @@ using SkiaSharp;
 namespace Tarnwing.Engine;
 
 /// <summary>A picture made of pixels.</summary>
-public sealed class BitmapSprite(SKImage image) : Sprite, IDisposable
+public sealed class BitmapSprite : Sprite, IDisposable
 {
     private const long MaxPixels = 4096 * 4096;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
+    /// <summary>The file's bytes, from which the pixels are decoded again once they have been let go.</summary>
+    private readonly byte[]? encoded;
+
+    private SKImage? image;
     private bool disposed;
 
-    public override Vector2 Size { get; } = new(image.Width, image.Height);
+    public BitmapSprite(SKImage image)
+    {
+        this.image = image;
+        Size = new Vector2(image.Width, image.Height);
+    }
+
+    private BitmapSprite(byte[] encoded) : this(Pixels(encoded)) => this.encoded = encoded;
+
+    public override Vector2 Size { get; }
 
     public override float Reach => 0;
 
     public override bool IsFreed => disposed;
 
+    /// <summary>Whether its pixels are decoded and held now.</summary>
+    public bool HoldsPixels => image is not null;
+
     /// <exception cref="InvalidDataException">The bytes are no picture, or an absurdly large one.</exception>
-    public static BitmapSprite Decode(byte[] encoded)
+    public static BitmapSprite Decode(byte[] encoded) => new(encoded);
+
+    public override void Draw(SKCanvas canvas, Rect area, Color tint)
+    {
+        if (disposed)
+            return;
+
+        image ??= Pixels(encoded!);
+        canvas.DrawImage(image, area, Smooth, Paints.Tint(tint));
+    }
+
+    /// <summary>A picture decoded from a file lets its pixels go, and decodes them again when it is next drawn.</summary>
+    public override void LetPixelsGo()
+    {
+        if (encoded is null)
+            return;
+
+        image?.Dispose();
+        image = null;
+    }
+
+    public void Dispose()
+    {
+        disposed = true;
+        image?.Dispose();
+        image = null;
+    }
+
+    private static SKImage Pixels(byte[] encoded)
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
@@ -30,18 +73,6 @@ public sealed class BitmapSprite(SKImage image) : Sprite, IDisposable
             throw new InvalidDataException("The picture is damaged.");
 
         bitmap.SetImmutable();
-        return new BitmapSprite(SKImage.FromBitmap(bitmap));
-    }
-
-    public override void Draw(SKCanvas canvas, Rect area, Color tint)
-    {
-        if (!disposed)
-            canvas.DrawImage(image, area, Smooth, Paints.Tint(tint));
-    }
-
-    public void Dispose()
-    {
-        disposed = true;
-        image.Dispose();
+        return SKImage.FromBitmap(bitmap);
     }
 }

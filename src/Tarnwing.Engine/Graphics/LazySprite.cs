@@ -29,6 +29,12 @@ internal sealed class LazySprite : Sprite
 
     public override void Draw(SKCanvas canvas, Rect area, Color tint) => picture.Value?.Draw(canvas, area, tint);
 
+    public override void LetPixelsGo()
+    {
+        if (picture.IsValueCreated)
+            picture.Value?.LetPixelsGo();
+    }
+
     private static Sprite? Acquire(string address)
     {
         try

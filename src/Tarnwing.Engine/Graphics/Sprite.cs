@@ -20,6 +20,14 @@ public abstract class Sprite : IAsset<Sprite>
     /// <summary>Whether it has been let go, as a run's pictures are when the run ends, so that no copy of it is needed.</summary>
     public virtual bool IsFreed => false;
 
+    /// <summary>
+    /// Its pixels have been copied where they are drawn from, as to the graphics card: a picture that can decode them
+    /// again lets its own go until it is next drawn.
+    /// </summary>
+    public virtual void LetPixelsGo()
+    {
+    }
+
     /// <summary>Fills <paramref name="area"/>, with every colour multiplied by <paramref name="tint"/>.</summary>
     public abstract void Draw(SKCanvas canvas, Rect area, Color tint);
 }

@@ -179,6 +179,27 @@ public sealed class PhotographerTests
         Assert.DoesNotContain(seen, mesh => mesh.TryGetTarget(out var kept) && kept.IsFreed);
     }
 
+    // Scenery on the graphics card is held there alone; a renderer that needs it again decodes the same pixels.
+    [Fact]
+    public void A_picture_on_the_graphics_card_lets_its_pixels_go_and_draws_the_same_again()
+    {
+        using var run = new Sandbox();
+        var picture = (BitmapSprite)Assets.Acquire<Sprite>("enemy_big");
+        run.Spawn(new SpriteRenderer(Sprite.At("enemy_big"), 6));
+        run.Spawn(new Camera { OrthographicSize = 8, Setting = new() { Fill = Color.Hex(0x404a5c) } });
+        run.Step();
+
+        using var first = new Photographer(540, 960);
+        using var before = first.Capture();
+        Assert.False(picture.HoldsPixels);
+
+        using var second = new Photographer(540, 960);
+        using var after = second.Capture();
+        Assert.False(picture.HoldsPixels);
+        Assert.Equal(before.Pixels, after.Pixels);
+        Assert.Contains(after.Pixels, pixel => pixel != new SKColor(0x40, 0x4a, 0x5c) && pixel != new SKColor(0x07, 0x0b, 0x14));
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime, bool worldMoves)
     {

@@ -35,6 +35,9 @@ internal static class Textures
             sprite.Draw(canvas, new Rect(Vector2.Zero, size), Color.White);
         }
 
+        // The card holds the picture from here on: a sprite drawn again, by the widgets or another renderer, decodes it
+        // again, where scenery seen only in the world would otherwise be held twice.
+        sprite.LetPixelsGo();
         var texture = Create(gl, (uint)size.X, (uint)size.Y, (void*)bitmap.GetPixels(), repeats);
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(
