@@ -7,6 +7,8 @@ namespace Tarnwing.Desktop;
 /// <remarks>
 /// Where the frame keeps the one before, only the stretches that changed are laid again: on a driver that draws in
 /// software, a pass over the whole frame costs more than anything else a frame does, as a timer's dial turns in a corner.
+/// A world that changes in every frame, as in flight, is merged straight into the frame instead, which spares the pass
+/// reading it back.
 /// </remarks>
 internal sealed class Composite
 {
@@ -30,6 +32,14 @@ internal sealed class Composite
     /// </summary>
     public void Draw(uint framebuffer, Letterbox box, WorldRenderer.Picture? world, uint? widgets, List<SKRectI> stretches)
     {
+        // A world drawn again this frame is merged straight into its place, where the pass would take it up again from a
+        // texture: the widgets then go over that place once, as a second time would darken what they shade, and the
+        // pass lays the rest of each stretch. Either way the frame comes out the same.
+        var worldLies = world is { IsNew: true, IsStretched: false };
+        var picture = worldLies ? 0 : world?.Layer.Resolved() ?? 0;
+        if (worldLies)
+            world!.Value.Layer.CopyTo(framebuffer, (int)world.Value.Pixels.X, (int)world.Value.Pixels.Y);
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)box.Width, (uint)box.Height);
         gl.Disable(EnableCap.StencilTest);
@@ -37,6 +47,7 @@ internal sealed class Composite
         var shader = shaders.Use("screen", "composite");
         shader.Set("uBars", Bars);
         shader.Set("uWorldArea", world?.Pixels ?? Vector4.Zero);
+        shader.Set("uWorldLies", worldLies ? 1 : 0);
         shader.Set("uWorld", 0);
         shader.Set("uWidgets", 1);
         var area = box.Area;
@@ -44,18 +55,43 @@ internal sealed class Composite
         shader.Set("uCanvasArea", widgets is null ? Vector4.Zero : canvas);
 
         // A world drawn at a lower scale is stretched smoothly; one of its area's own size is taken pixel for pixel.
-        var stretched = world is { } shown && shown.Size != new Vector2(shown.Pixels.Z - shown.Pixels.X, shown.Pixels.W - shown.Pixels.Y);
         Bind(TextureUnit.Texture1, widgets ?? 0, sampler: 0);
-        Bind(TextureUnit.Texture0, world?.Texture ?? 0, stretched ? smooth : pixelForPixel);
+        Bind(TextureUnit.Texture0, picture, world?.IsStretched == true ? smooth : pixelForPixel);
         gl.Enable(EnableCap.ScissorTest);
+        if (worldLies)
+        {
+            var under = world!.Value.Place(box);
+            if (widgets is not null)
+                Fill(box, [under], over: true);
+            stretches = [.. stretches.SelectMany(stretch => Around(stretch, under))];
+        }
+
+        Fill(box, stretches, over: false);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindSampler(0, 0);
+    }
+
+    /// <summary>The parts of a stretch above, below, left and right of a hole in it.</summary>
+    private static IEnumerable<SKRectI> Around(SKRectI stretch, SKRectI hole)
+    {
+        var (top, bottom) = (Math.Max(stretch.Top, hole.Top), Math.Min(stretch.Bottom, hole.Bottom));
+        SKRectI[] parts =
+        [
+            new(stretch.Left, stretch.Top, stretch.Right, Math.Min(stretch.Bottom, hole.Top)),
+            new(stretch.Left, Math.Max(stretch.Top, hole.Bottom), stretch.Right, stretch.Bottom),
+            new(stretch.Left, top, Math.Min(stretch.Right, hole.Left), bottom),
+            new(Math.Max(stretch.Left, hole.Right), top, stretch.Right, bottom),
+        ];
+        return parts.Where(part => part.Width > 0 && part.Height > 0);
+    }
+
+    private void Fill(Letterbox box, List<SKRectI> stretches, bool over)
+    {
         foreach (var stretch in stretches)
         {
             gl.Scissor(stretch.Left, box.Height - stretch.Bottom, (uint)stretch.Width, (uint)stretch.Height);
-            shaders.FillTarget();
+            shaders.FillTarget(over);
         }
-
-        gl.Disable(EnableCap.ScissorTest);
-        gl.BindSampler(0, 0);
     }
 
     private void Bind(TextureUnit unit, uint texture, uint sampler)

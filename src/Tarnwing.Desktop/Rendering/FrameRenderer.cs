@@ -19,7 +19,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WidgetLayer widgets;
     private readonly Composite composite;
     private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
-    private (uint Framebuffer, Letterbox Box, uint? World, Vector4? WorldPixels)? shown;
+    private (uint Framebuffer, Letterbox Box, Layer? World, Vector4? WorldPixels)? shown;
 
     public FrameRenderer()
     {
@@ -96,14 +96,14 @@ internal sealed class FrameRenderer : IDisposable
         uint framebuffer, Letterbox box, WorldRenderer.Picture? picture, WidgetLayer.Picture? layer, bool keepsLastFrame)
     {
         var before = shown;
-        shown = (framebuffer, box, picture?.Texture, picture?.Pixels);
+        shown = (framebuffer, box, picture?.Layer, picture?.Pixels);
         if (!keepsLastFrame || layer is not { } widgetsShown || shown != before)
             return [SKRectI.Create(box.Width, box.Height)];
 
         var changed = widgetsShown.Redrawn.Select(pixels => SKRectI.Create(
             box.Area.Left + pixels.Left, box.Area.Top + pixels.Top, pixels.Width, pixels.Height)).ToList();
-        if (picture is { IsNew: true, Pixels: var world })
-            changed.Add(SKRectI.Create((int)world.X, box.Height - (int)world.W, (int)(world.Z - world.X), (int)(world.W - world.Y)));
+        if (picture is { IsNew: true } world)
+            changed.Add(world.Place(box));
         return changed;
     }
 

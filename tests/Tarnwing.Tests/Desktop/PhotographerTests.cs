@@ -55,6 +55,48 @@ public sealed class PhotographerTests
         drawn.Concat(whole).ToList().ForEach(picture => picture.Dispose());
     }
 
+    // A world drawn again goes straight into the frame, and widgets over it, faded ones among them, look as they do when
+    // the frame is laid from the world's picture kept.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_world_drawn_straight_into_the_frame_shows_as_the_one_kept(bool flat)
+    {
+        using var run = new Sandbox();
+        Vector3[] corners = [new(-1, -1, 0), new(0, 1, 0), new(1, -0.6f, 0)];
+        var triangle = new Mesh(
+            [.. corners.Select(corner => new MeshVertex(corner, -Vector3.UnitZ, Palette.Coin, Vector2.Zero, 0.5f, 0, 1))],
+            [0, 1, 2]);
+        var shape = run.Spawn<Component>(flat ? new SpriteRenderer(Surfaces.Pill, 3) : new MeshRenderer(triangle)).Owner.Transform;
+        var camera = run.Spawn(new Camera
+        {
+            OrthographicSize = flat ? 4 : 0,
+            Setting = new() { Fill = Color.Hex(0x404a5c) },
+            Area = new Rect(new(100, 200), new(300, 400)),
+        });
+        camera.Owner.Transform.LocalPosition = new Vector3(0, 0, -4);
+
+        // A faded card across the world's corner, and a count within it.
+        var card = new Widget { Background = Surfaces.Card, Alpha = 0.6f }.Sized(200, 100).Pinned(Anchor.TopLeft, 40, 150);
+        var count = new Label(Styles.Heading, "9").Sized(120, 40).Pinned(Anchor.TopLeft, 200, 400);
+        SceneManager.ActiveScene.Add(new Canvas(0, card, count));
+        using var photographer = new Photographer(540, 960);
+        run.Step();
+        using var first = photographer.Capture();
+
+        // The world and the count change together, then the frame is laid again whole from what is kept.
+        shape.LocalPosition = new Vector3(0.5f, 0, 0);
+        count.Text = "10";
+        run.Step();
+        using var straight = photographer.Capture();
+        Display.Invalidate();
+        run.Step();
+        using var kept = photographer.Capture();
+
+        Assert.NotEqual(first.Pixels, straight.Pixels);
+        Assert.Equal(kept.Pixels, straight.Pixels);
+    }
+
     [Fact]
     public void The_share_built_reads_when_the_camera_closes_in_on_a_part_of_its_own_gold()
     {

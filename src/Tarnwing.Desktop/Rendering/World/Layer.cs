@@ -46,15 +46,26 @@ internal sealed class Layer : IDisposable
     {
         if (!isResolved)
         {
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawnTo);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
-            var (width, height) = ((int)Form.Width, (int)Form.Height);
-            gl.BlitFramebuffer(
-                0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+            CopyTo(resolved, 0, 0);
             isResolved = true;
         }
 
         return Texture;
+    }
+
+    /// <summary>
+    /// Merges the picture pixel for pixel into a framebuffer, with its bottom left at that pixel, and keeps its samples
+    /// as they are, for <see cref="Resolved"/> to merge if it is shown again.
+    /// </summary>
+    public void CopyTo(uint framebuffer, int left, int bottom)
+    {
+        // A copy heeds the scissor, which the widgets' drawing leaves on.
+        gl.Disable(EnableCap.ScissorTest);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, drawnTo);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        var (width, height) = ((int)Form.Width, (int)Form.Height);
+        gl.BlitFramebuffer(0, 0, width, height, left, bottom, left + width, bottom + height,
+            ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

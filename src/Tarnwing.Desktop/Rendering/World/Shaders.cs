@@ -17,9 +17,20 @@ internal sealed class Shaders(GL gl)
     }
 
     /// <summary>Runs the program in use, whose vertex stage is "screen", over every pixel of the target.</summary>
-    public void FillTarget()
+    /// <param name="over">Lays what it gives, its colours multiplied by their alpha, over what the target holds.</param>
+    public void FillTarget(bool over = false)
     {
-        gl.Disable(EnableCap.Blend);
+        if (over)
+        {
+            gl.Enable(EnableCap.Blend);
+            gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+            gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        }
+        else
+        {
+            gl.Disable(EnableCap.Blend);
+        }
+
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.BindVertexArray(noVertices);

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using SkiaSharp;
 
 namespace Tarnwing.Desktop;
 
@@ -64,7 +65,7 @@ internal sealed class WorldRenderer
             Paint(target, camera);
         }
 
-        return new Picture(target!.Resolved(), size, isNew, new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y));
+        return new Picture(target!, isNew, new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y));
     }
 
     private void TakeOverFromSkia()
@@ -79,10 +80,18 @@ internal sealed class WorldRenderer
     }
 
     /// <summary>
-    /// A texture of that size, drawn again this frame or not, and where it lies in the frame: left, bottom, right and
-    /// top, in pixels from the bottom left.
+    /// The layer that holds the picture, drawn again this frame or not, and where it lies in the frame: left, bottom,
+    /// right and top, in pixels from the bottom left.
     /// </summary>
-    public readonly record struct Picture(uint Texture, Vector2 Size, bool IsNew, Vector4 Pixels);
+    public readonly record struct Picture(Layer Layer, bool IsNew, Vector4 Pixels)
+    {
+        /// <summary>Drawn at a lower scale than the frame's, to be stretched over its place.</summary>
+        public bool IsStretched => Layer.Form.Width != Pixels.Z - Pixels.X || Layer.Form.Height != Pixels.W - Pixels.Y;
+
+        /// <summary>Where it lies in the frame, in pixels from the top left.</summary>
+        public SKRectI Place(Letterbox box) =>
+            SKRectI.Create((int)Pixels.X, box.Height - (int)Pixels.W, (int)(Pixels.Z - Pixels.X), (int)(Pixels.W - Pixels.Y));
+    }
 
     private void Paint(Layer target, Camera camera)
     {
