@@ -18,6 +18,8 @@ internal sealed class Composite
     private readonly Shaders shaders;
     private readonly uint pixelForPixel;
     private readonly uint smooth;
+    private (uint Framebuffer, SKRectI Place)? mergedBefore;
+    private bool mergesRefused;
 
     public Composite(GL gl, Shaders shaders)
     {
@@ -35,10 +37,8 @@ internal sealed class Composite
         // A world drawn again this frame is merged straight into its place, where the pass would take it up again from a
         // texture: the widgets then go over that place once, as a second time would darken what they shade, and the
         // pass lays the rest of each stretch. Either way the frame comes out the same.
-        var worldLies = world is { IsNew: true, IsStretched: false };
+        var worldLies = world is { IsNew: true, IsStretched: false } drawn && MergedStraight(framebuffer, box, drawn);
         var picture = worldLies ? 0 : world?.Layer.Resolved() ?? 0;
-        if (worldLies)
-            world!.Value.Layer.CopyTo(framebuffer, (int)world.Value.Pixels.X, (int)world.Value.Pixels.Y);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)box.Width, (uint)box.Height);
@@ -69,6 +69,35 @@ internal sealed class Composite
         Fill(box, stretches, over: false);
         gl.Disable(EnableCap.ScissorTest);
         gl.BindSampler(0, 0);
+    }
+
+    /// <summary>
+    /// Merges the world's picture straight into the frame, unless the driver refuses to, as one may where the frame's
+    /// format or the place differs from the picture's: it is asked the first time the frame or the place is new, and
+    /// once it refuses, every frame takes the world from its texture.
+    /// </summary>
+    private bool MergedStraight(uint framebuffer, Letterbox box, WorldRenderer.Picture world)
+    {
+        if (mergesRefused)
+            return false;
+
+        var place = world.Place(box);
+        var asking = mergedBefore != (framebuffer, place);
+        while (asking && gl.GetError() != GLEnum.NoError)
+        {
+            // What went wrong before is no answer to the copy.
+        }
+
+        world.Layer.CopyTo(framebuffer, place.Left, box.Height - place.Bottom);
+        if (asking && gl.GetError() is var refusal && refusal != GLEnum.NoError)
+        {
+            Log.Info($"The graphics driver can't merge the world's samples straight into the frame ({refusal}).");
+            mergesRefused = true;
+            return false;
+        }
+
+        mergedBefore = (framebuffer, place);
+        return true;
     }
 
     /// <summary>The parts of a stretch above, below, left and right of a hole in it.</summary>
