@@ -4,10 +4,15 @@ namespace Tarnwing.Scenes;
 public static class SplashScene
 {
     /// <summary>
-    /// A window opens on the logo itself, with no screen of the system's before it, and the loading overlay goes on
-    /// showing the same picture: the splash needs to be seen, not waited for.
+    /// A window opens on the logo itself, with no screen of the system's before it to follow, and the loading overlay
+    /// goes on showing the same picture until the build page is ready, well over a second later: the splash has nothing
+    /// to hold the logo for. It stays only for its first frame to reach the screen and for the loading scene to be built
+    /// behind it, which on a slow machine take longer than this and are then what it waits for.
     /// </summary>
-    public const float DisplaySeconds = 0.3f;
+    public const float DisplaySeconds = 0.1f;
+
+    /// <summary>A press in the first moment is taken for one left over from opening the game, not for a skip.</summary>
+    public const float SkipAfterSeconds = 0.05f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -17,7 +22,7 @@ public static class SplashScene
         [
             new SceneObject("Splash").With(
                 new LogEventsLimiter(),
-                new SplashScreenBehaviour(timetoEnableSkip: 0.1f, DisplaySeconds, Constants.SCENE_LOADING)),
+                new SplashScreenBehaviour(SkipAfterSeconds, DisplaySeconds, Constants.SCENE_LOADING)),
             new Canvas(Depth.LoadingOverlay, Backdrop()),
         ];
     }
