@@ -14,17 +14,16 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
 {
     private const ulong Second = 1_000_000_000;
     private const ulong FramePeriod = Second / 60;
-    private const ulong HurriedFramePeriod = Second / 20;
     private const int RestingPeriodMs = 100;
     private const int QuietFramesBeforeRest = 10;
     private const ulong GivingBackPeriod = 10 * Second;
 
     private readonly Speaker speaker = runtime.Own(new Speaker(AudioMixer.Current));
+    private readonly HurriedDraws hurriedDraws = new(() => SDL_GetTicksNS());
     private ulong lastFrame = SDL_GetTicksNS();
     private ulong nextFrame;
     private bool isClosed;
     private bool isHurried;
-    private ulong lastDrawn;
     private int quietFrames;
     private ulong nextGivingBack;
 
@@ -67,14 +66,13 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
 
         // A run in a hurry is drawn less often, so that the drawing holds it up less.
         window.ShowHand(Canvas.IsPointerOverControl);
-        if (isHurried && now < lastDrawn + HurriedFramePeriod)
+        if (isHurried && !hurriedDraws.IsDue)
             return;
 
         var hasChanged = Display.TakeChange();
         if (hasChanged)
         {
-            window.Draw();
-            lastDrawn = now;
+            hurriedDraws.Draw(window.Draw);
             FramesDrawn++;
         }
 

@@ -23,6 +23,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Bottom;
 
+    public bool Contains(Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Bottom <= Bottom;
+
     public Rect Inset(Edges edges) => new(Position + edges.TopLeft, Vector2.Max(Size - edges.Total, Vector2.Zero));
 
     /// <summary>The smallest rectangle that holds both.</summary>

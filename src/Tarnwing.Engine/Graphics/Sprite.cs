@@ -17,6 +17,9 @@ public abstract class Sprite : IAsset<Sprite>
     /// <summary>How far past its rectangle it may paint, in units; infinite for one that may paint anywhere.</summary>
     public virtual float Reach => float.PositiveInfinity;
 
+    /// <summary>Paints every pixel of its rectangle at full strength, drawn with an opaque tint, so that nothing shows through.</summary>
+    public virtual bool IsOpaque => false;
+
     /// <summary>Whether it has been let go, as a run's pictures are when the run ends, so that no copy of it is needed.</summary>
     public virtual bool IsFreed => false;
 

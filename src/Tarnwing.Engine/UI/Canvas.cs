@@ -33,6 +33,18 @@ public sealed class Canvas : Widget
             canvas.Draw(target, 1);
     }
 
+    /// <summary>Whether a widget shown at full strength paints all of that part of the canvas, hiding the world there.</summary>
+    public static bool Hides(Rect area)
+    {
+        foreach (var canvas in live.Value)
+        {
+            if (canvas.Hides(area, Matrix3x2.Identity))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>
     /// Notes where every widget shown paints itself, as the canvases are about to be drawn, and adds to
     /// <paramref name="damage"/> what has moved, come or gone since the last time in those whose layout has changed.

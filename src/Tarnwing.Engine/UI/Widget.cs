@@ -152,6 +152,39 @@ public partial class Widget(params IEnumerable<SceneObject> children) : SceneObj
         return isInside && IsSolid ? this : null;
     }
 
+    /// <summary>
+    /// Whether it, or something drawn in it, paints every pixel of that part of the canvas at full strength, so that
+    /// nothing drawn behind the widgets can show there.
+    /// </summary>
+    internal bool Hides(Rect area, Matrix3x2 parentToCanvas)
+    {
+        if (!Active || Alpha < 1)
+            return false;
+
+        // Only an upright widget fills a rectangle of the canvas; a turned one, and anything in it, is left out.
+        var toCanvas = LocalToParent * parentToCanvas;
+        if (toCanvas.M12 != 0 || toCanvas.M21 != 0 || toCanvas.M11 <= 0 || toCanvas.M22 <= 0)
+            return false;
+
+        var from = Vector2.Transform(Vector2.Zero, toCanvas);
+        var holds = new Rect(from, Vector2.Transform(Frame.Size, toCanvas) - from).Contains(area);
+        if (holds && IsOpaque)
+            return true;
+        if ((Clips && !holds) || ContentOpacity < 1)
+            return false;
+
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if ((Children[i] as Widget)?.Hides(area, toCanvas) == true)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether its own painting covers its whole rectangle, through and through.</summary>
+    private protected virtual bool IsOpaque => Tint.A >= 1 && Background?.IsOpaque == true;
+
     /// <summary>Draws the widget itself, under its children.</summary>
     protected virtual void Paint(SKCanvas canvas, Rect area, float opacity) =>
         Background?.Draw(canvas, area, Tint.Faded(opacity));

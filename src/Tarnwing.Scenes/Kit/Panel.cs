@@ -53,6 +53,9 @@ public sealed record Panel(Color Top, Color Bottom, float Radius = 0)
     {
         public override float Reach => 0;
 
+        // A rounded corner or a lip leaves pixels uncovered, or only partly covered by their edges.
+        public override bool IsOpaque => panel is { Radius: <= 0, Lip: <= 0, Top.A: >= 1, Bottom.A: >= 1 };
+
         public override void Draw(SKCanvas canvas, Rect area, Color tint) => panel.Draw(canvas, area, tint);
     }
 }

@@ -97,6 +97,36 @@ public sealed class PhotographerTests
         Assert.Equal(kept.Pixels, straight.Pixels);
     }
 
+    // A world that a solid page comes to hide goes undrawn as it changes, and shows as it is in the first frame the page fades.
+    [Fact]
+    public void A_world_changed_under_a_solid_page_shows_as_it_is_once_the_page_fades()
+    {
+        using var run = new Sandbox();
+        var pill = run.Spawn<Component>(new SpriteRenderer(Surfaces.Pill, 3)).Owner.Transform;
+        run.Spawn(new Camera { OrthographicSize = 4, Setting = new() { Fill = Color.Hex(0x404a5c) } });
+        var page = new Widget { Alpha = 0 }.On(new Panel(Palette.Page, Palette.Bar));
+        SceneManager.ActiveScene.Add(new Canvas(0, page));
+        SKColor[] covered, stillCovered, fading;
+        using (var photographer = new Photographer(540, 960))
+        {
+            run.Step();
+            photographer.Draw();
+            page.Alpha = 1;
+            run.Step();
+            covered = photographer.Capture().Pixels;
+            pill.LocalPosition = new Vector3(1.5f, 0, 0);
+            run.Step();
+            stillCovered = photographer.Capture().Pixels;
+            page.Alpha = 0.5f;
+            run.Step();
+            fading = photographer.Capture().Pixels;
+        }
+
+        using var fresh = new Photographer(540, 960);
+        Assert.Equal(covered, stillCovered);
+        Assert.Equal(fresh.Capture().Pixels, fading);
+    }
+
     [Fact]
     public void The_share_built_reads_when_the_camera_closes_in_on_a_part_of_its_own_gold()
     {

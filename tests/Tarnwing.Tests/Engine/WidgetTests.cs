@@ -134,6 +134,42 @@ public sealed class WidgetTests
         Assert.InRange(badge.Scale.X, 1.5f, 2);
     }
 
+    /// <summary>What hides the world behind the widgets: something upright and shown at full strength that paints
+    /// all of its part of the canvas, wherever it lies in the tree.</summary>
+    [Theory]
+    [InlineData("page", true)]
+    [InlineData("page within a see-through one", true)]
+    [InlineData("card over the world's part alone", true)]
+    [InlineData("page fading", false)]
+    [InlineData("page within a fading one", false)]
+    [InlineData("rounded page", false)]
+    [InlineData("see-through page", false)]
+    [InlineData("card over some of the world", false)]
+    [InlineData("page turned", false)]
+    [InlineData("page within a card that clips", false)]
+    public void Only_a_solid_widget_over_the_whole_of_it_hides_the_world(string cover, bool hides)
+    {
+        using var run = new Sandbox();
+        Widget Page(float alpha = 1, float turned = 0) =>
+            new Widget { Alpha = alpha, Rotation = turned }.On(new Panel(Palette.Page, Palette.Bar));
+        Show(cover switch
+        {
+            "page" => Page(),
+            "page within a see-through one" => new Widget(Page()).On(Surfaces.Card),
+            "card over the world's part alone" => Page().Sized(300, 400).Pinned(Anchor.TopLeft, 100, 200),
+            "page fading" => Page(alpha: 0.99f),
+            "page within a fading one" => new Widget(Page()) { Alpha = 0.5f },
+            "rounded page" => new Widget().On(new Panel(Palette.Page, 2)),
+            "see-through page" => new Widget().On(new Panel(Palette.Page.Faded(0.98f))),
+            "card over some of the world" => Page().Sized(300, 399).Pinned(Anchor.TopLeft, 100, 200),
+            "page turned" => Page(turned: 0.5f),
+            _ => new Widget(Page().Sized(540, 960).Pinned(Anchor.Center)) { Clips = true }.Sized(300, 400).Pinned(Anchor.TopLeft, 100, 201),
+        });
+        run.Step();
+
+        Assert.Equal(hides, Canvas.Hides(new Rect(new(100, 200), new(300, 400))));
+    }
+
     private static T Show<T>(T widget) where T : Widget => SceneManager.ActiveScene.Add(new Canvas(0)).Add(widget);
 
     private sealed class Bobbing(Widget hint) : Component

@@ -1,5 +1,6 @@
 using Silk.NET.OpenGL;
 using SkiaSharp;
+using Tarnwing.Engine.UI;
 
 namespace Tarnwing.Desktop;
 
@@ -7,7 +8,8 @@ namespace Tarnwing.Desktop;
 /// <remarks>
 /// While the view turns over a world that holds still, as when the player orbits the aircraft, each frame is drafted
 /// with one sample to a pixel into a layer of its own; the frame after the view stops is drawn whole again, so the
-/// picture at rest is as it always was. Whatever it makes on the graphics card goes with the context.
+/// picture at rest is as it always was. A world hidden whole behind the widgets is drawn again only once it shows.
+/// Whatever it makes on the graphics card goes with the context.
 /// </remarks>
 internal sealed class WorldRenderer
 {
@@ -50,6 +52,13 @@ internal sealed class WorldRenderer
         var shape = new Layer.Shape((uint)size.X, (uint)size.Y, samples, HasDepth: !camera.IsOrthographic);
         ref var target = ref isDrafted ? ref draft : ref layer;
         var isNew = worldChanged || target?.Form != shape || drawnInto != target || drawnView != camera.ViewProjection;
+        var pixels = new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y);
+
+        // A world that the widgets hide whole, as under a page or an overlay of a solid colour, is not drawn again
+        // until it shows: the frame lays the picture drawn last, which nothing shows of.
+        if (isNew && Canvas.Hides(camera.Area))
+            return drawnInto is null ? null : new Picture(drawnInto, IsNew: false, pixels);
+
         if (isNew)
         {
             TakeOverFromSkia();
@@ -65,7 +74,7 @@ internal sealed class WorldRenderer
             Paint(target, camera);
         }
 
-        return new Picture(target!, isNew, new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y));
+        return new Picture(target!, isNew, pixels);
     }
 
     private void TakeOverFromSkia()

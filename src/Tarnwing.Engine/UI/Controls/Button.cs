@@ -38,6 +38,10 @@ public class Button : Control
 
     private protected override float Reach => Math.Max(base.Reach, ReachOf(DisabledBackground));
 
+    private protected override bool IsOpaque => Tint.A >= 1 && Face?.IsOpaque == true;
+
+    private Sprite? Face => Interactable ? Background : DisabledBackground ?? Background;
+
     private float Squash { get; set => Repaint(ref field, value); }
 
     /// <summary>Does what a click does, whether or not the pointer could reach the button.</summary>
@@ -47,9 +51,8 @@ public class Button : Control
 
     protected override void Paint(SKCanvas canvas, Rect area, float opacity)
     {
-        var face = Interactable ? Background : DisabledBackground ?? Background;
         var light = !Interactable ? Color.White : IsPressed ? PressTint : IsHovered ? HoverTint : Color.White;
-        face?.Draw(canvas, area, (Tint * light).Faded(opacity));
+        Face?.Draw(canvas, area, (Tint * light).Faded(opacity));
     }
 
     private void SquashTo(float depth, float duration, Ease ease)

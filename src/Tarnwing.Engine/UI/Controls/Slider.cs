@@ -26,6 +26,8 @@ public sealed class Slider(Sprite track, Sprite fill, Sprite knob) : Control([])
 
     internal override void OnDrag(Vector2 point) => Value = (ToLocal(point).X - Frame.Height / 2) / (Frame.Width - Frame.Height);
 
+    private protected override bool IsOpaque => false;
+
     protected override void Paint(SKCanvas canvas, Rect area, float opacity)
     {
         var tint = Tint.Faded(opacity);
