@@ -20,6 +20,9 @@ internal sealed class WorldRenderer
     private readonly MeshPass meshes;
     private readonly QuadPass quads;
     private readonly GroundShadow shadow;
+
+    // The backdrop, and the meshes and other renderers that the world was last painted with.
+    private readonly HashSet<object> painted = [];
     private Layer? layer;
     private Layer? draft;
     private (Camera Camera, long Version)? drawnWorld;
@@ -56,7 +59,7 @@ internal sealed class WorldRenderer
 
         // A world that the widgets hide whole, as under a page or an overlay of a solid colour, is not drawn again
         // until it shows: the frame lays the picture drawn last, which nothing shows of.
-        if (isNew && Canvas.Hides(camera.Area))
+        if (isNew && !HoldsAnythingNew(camera) && Canvas.Hides(camera.Area))
             return drawnInto is null ? null : new Picture(drawnInto, IsNew: false, pixels);
 
         if (isNew)
@@ -72,10 +75,35 @@ internal sealed class WorldRenderer
             if (worldChanged && camera.Setting.Backdrop == Backdrop.Hangar)
                 shadow.Cast();
             Paint(target, camera);
+            painted.Clear();
+            painted.Add(camera.Setting);
+            foreach (var renderer in World.Renderers)
+                painted.Add(Drawn(renderer));
         }
 
         return new Picture(target!, isNew, pixels);
     }
+
+    /// <summary>
+    /// Whether the world shows what it was not painted with before, which its first paint takes to the graphics card: a
+    /// world hidden behind the widgets is painted all the same then, as that costs several later paints and would
+    /// otherwise hold up the frame in which it comes into sight.
+    /// </summary>
+    private bool HoldsAnythingNew(Camera camera)
+    {
+        if (drawnWorld?.Camera != camera || !painted.Contains(camera.Setting))
+            return true;
+
+        foreach (var renderer in World.Renderers)
+        {
+            if (!painted.Contains(Drawn(renderer)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static object Drawn(Renderer renderer) => renderer is MeshRenderer mesh ? mesh.Mesh : renderer;
 
     private void TakeOverFromSkia()
     {
