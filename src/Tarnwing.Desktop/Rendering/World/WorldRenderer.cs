@@ -41,7 +41,10 @@ internal sealed class WorldRenderer
     public Picture? Draw(Letterbox box)
     {
         if (Camera.Main is not { } camera)
+        {
+            painted.Clear();
             return null;
+        }
 
         var corner = new Vector2(box.Area.Left, box.Area.Top);
         var from = Vector2.Round(corner + camera.Area.Position * box.PixelsPerUnit);
