@@ -17,7 +17,7 @@ public sealed class MissileTour : ITourLeg
         tour.Shoot(PopupIds.FirstTimeMinigame);
 
         Rng.Reseed(Seed);
-        game.Click("take_off").Wait(3).Click("pause").Wait(0.3);
+        game.Click("take_off").PauseAfter(3);
         tour.Shoot(PopupIds.MinigamePause);
 
         var autopilot = new MissileAutopilot();
