@@ -179,6 +179,46 @@ public sealed class PhotographerTests
         Assert.DoesNotContain(seen, mesh => mesh.TryGetTarget(out var kept) && kept.IsFreed);
     }
 
+    // A world left alone draws no more frames, so the one that came before it must not wait on them to be let go.
+    [Fact]
+    public void What_a_world_gone_showed_leaves_the_graphics_card_with_the_next_world_s_first_frame()
+    {
+        using var run = new Sandbox();
+        using var photographer = new Photographer(540, 960);
+        var shown = new List<WeakReference>();
+        void ShowAndLeave()
+        {
+            using var red = new SKBitmap(4, 4);
+            red.Erase(SKColors.Red);
+            var picture = new BitmapSprite(SKImage.FromBitmap(red));
+            var triangle = new Mesh(
+                [.. new[] { -Vector3.UnitX, Vector3.UnitY, Vector3.UnitX }.Select(corner =>
+                    new MeshVertex(corner, -Vector3.UnitZ, Palette.Coin, Vector2.Zero, 0.5f, 0, 1))],
+                [0, 1, 2]);
+            SceneObject[] scene =
+            [
+                run.Spawn(new SpriteRenderer(picture, 1)).Owner, run.Spawn(new MeshRenderer(triangle)).Owner,
+                run.Spawn(new Camera()).Owner,
+            ];
+            scene[^1].Transform.LocalPosition = new Vector3(0, 0, -4);
+            run.Step();
+            photographer.Draw();
+            shown.AddRange([new WeakReference(picture), new WeakReference(triangle)]);
+            foreach (var thing in scene)
+                thing.Destroy();
+        }
+
+        ShowAndLeave();
+        run.Spawn(new Camera { OrthographicSize = 5 });
+        run.Step();
+        photographer.Draw();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(shown, thing => Assert.False(thing.IsAlive));
+    }
+
     // Scenery on the graphics card is held there alone; a renderer that needs it again decodes the same pixels.
     [Fact]
     public void A_picture_on_the_graphics_card_lets_its_pixels_go_and_draws_the_same_again()
