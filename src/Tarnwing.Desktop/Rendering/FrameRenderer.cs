@@ -78,6 +78,9 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go of what only drawing needs, as the game rests or is minimised.</summary>
+    public void GiveBack() => world.GiveBack();
+
     public void Dispose()
     {
         widgets.Dispose();

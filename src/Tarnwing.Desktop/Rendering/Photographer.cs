@@ -32,6 +32,9 @@ public sealed class Photographer : IDisposable
         Gl.Finish();
     }
 
+    /// <inheritdoc cref="FrameRenderer.GiveBack"/>
+    public void GiveBack() => renderer.GiveBack();
+
     /// <summary>Draws a frame and hands over its pixels.</summary>
     public unsafe SKBitmap Capture()
     {

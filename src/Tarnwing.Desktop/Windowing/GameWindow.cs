@@ -79,6 +79,9 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window.Handle);
     }
 
+    /// <inheritdoc cref="FrameRenderer.GiveBack"/>
+    public void GiveBack() => renderer.GiveBack();
+
     public void ShowHand(bool show)
     {
         if (show != showsHand)

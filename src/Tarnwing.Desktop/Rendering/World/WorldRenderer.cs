@@ -68,6 +68,22 @@ internal sealed class WorldRenderer
         return new Picture(target!, isNew, new Vector4(from.X, box.Height - to.Y, to.X, box.Height - from.Y));
     }
 
+    /// <summary>Keeps of its layers only the picture shown, as the game rests: the rest is made again when next drawn.</summary>
+    public void GiveBack()
+    {
+        if (drawnInto == draft)
+        {
+            draft?.LetSamplesGo();
+        }
+        else
+        {
+            draft?.Dispose();
+            draft = null;
+        }
+
+        layer?.LetSamplesGo();
+    }
+
     private void TakeOverFromSkia()
     {
         gl.Disable(EnableCap.StencilTest);
