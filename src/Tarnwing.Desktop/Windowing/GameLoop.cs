@@ -90,6 +90,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         if ((runtime.IsPaused || IsResting) && SDL_GetTicksNS() >= nextGivingBack)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            window.GiveBackUnused();
             NativeHeap.Trim();
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }
