@@ -23,6 +23,8 @@ public sealed class Photographer : IDisposable
     /// <summary>The graphics driver's name for what draws.</summary>
     public string Device => Gl.GetStringS(StringName.Renderer);
 
+    internal FrameRenderer Renderer => renderer;
+
     private GL Gl => renderer.Gl;
 
     /// <summary>Draws a frame and waits until the last pixel of it is there, so that it can be timed.</summary>

@@ -91,6 +91,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         {
             window.GiveBack();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            window.GiveBackUnused();
             NativeHeap.Trim();
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }

@@ -325,6 +325,48 @@ public sealed class PhotographerTests
         Assert.Contains(after.Pixels, pixel => pixel != new SKColor(0x40, 0x4a, 0x5c) && pixel != new SKColor(0x07, 0x0b, 0x14));
     }
 
+    // A picture that the widgets show is held once, as the card's texture, and only while a screen shows it; one drawn
+    // again, on that card after a rest or on another card, even after the first went away, is the same.
+    [Fact]
+    public void A_picture_the_widgets_show_is_held_on_the_graphics_card_alone_while_a_screen_shows_it()
+    {
+        using var run = new Sandbox();
+        var icon = (BitmapSprite)Assets.Acquire<Sprite>("aircraft-pipit-001_Icon");
+        var page = new Widget { Background = Surfaces.Card }.Sized(540, 960).Pinned(Anchor.Center, 0, 0)
+            .Holding(new Image(icon).Sized(300, 225).Pinned(Anchor.Center, 0, 0));
+        SceneManager.ActiveScene.Add(new Canvas(0, page));
+        run.Step();
+        var first = new Photographer(540, 960);
+        SKColor[] Show(Photographer photographer, bool shown)
+        {
+            page.Alpha = shown ? 1 : 0;
+            run.Step();
+            photographer.Draw();
+
+            // The frame after a change to most of the canvas draws the widgets whole, as it does once they rest.
+            using var picture = photographer.Capture();
+            return picture.Pixels;
+        }
+
+        var shown = Show(first, shown: true);
+        Assert.False(icon.HoldsPixels);
+        Assert.Equal(1, first.Renderer.PicturesHeld);
+
+        Show(first, shown: false);
+        Assert.Equal(0, first.Renderer.PicturesHeld);
+        first.Renderer.GiveBackUnused();
+        Assert.Equal(shown, Show(first, shown: true));
+        Assert.False(icon.HoldsPixels);
+
+        using (var second = new Photographer(540, 960))
+            Assert.Equal(shown, Show(second, shown: true));
+        first.Dispose();
+        using var third = new Photographer(540, 960);
+        Assert.Equal(shown, Show(third, shown: true));
+        Assert.Equal(1, third.Renderer.PicturesHeld);
+        Assert.False(icon.HoldsPixels);
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime, bool worldMoves)
     {
