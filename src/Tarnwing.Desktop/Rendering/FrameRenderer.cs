@@ -17,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext skia;
     private readonly WorldRenderer world;
     private readonly WidgetLayer widgets;
+    private readonly CardPictures pictures;
     private readonly Composite composite;
     private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
     private (uint Framebuffer, Letterbox Box, Layer? World, Vector4? WorldPixels)? shown;
@@ -31,6 +32,7 @@ internal sealed class FrameRenderer : IDisposable
             ?? throw new LaunchException(Incomplete);
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
         skia.SetResourceCacheLimit(SkiaCacheBytes);
+        pictures = new CardPictures(skia);
         var shaders = new Shaders(Gl);
         world = new WorldRenderer(Gl, shaders);
         widgets = new WidgetLayer(Gl, skia);
@@ -55,6 +57,12 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>How many of the widgets' pictures the card holds.</summary>
+    internal int PicturesHeld => pictures.Count;
+
+    /// <summary>Lets go of what Skia keeps that no drawing holds, as the textures of screens left: they are made again if needed.</summary>
+    public void GiveBackUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
+
     /// <summary>Draws a frame into <paramref name="framebuffer"/>, which is 0 for the window's own.</summary>
     /// <param name="keepsLastFrame">The framebuffer still holds the frame drawn into it before, so that only what has
     /// changed since need be drawn again.</param>
@@ -70,6 +78,10 @@ internal sealed class FrameRenderer : IDisposable
         var layer = widgets.Update(box);
         var changed = Changes(framebuffer, box, picture, layer, keepsLastFrame);
         composite.Draw(framebuffer, box, picture, layer?.Texture, changed);
+
+        // A screen that has settled has drawn all it shows, and the pictures of those it left are let go.
+        if (layer is { Whole: true })
+            pictures.LetUnshownGo();
         if (layer is null)
         {
             skia.ResetContext();
@@ -78,9 +90,13 @@ internal sealed class FrameRenderer : IDisposable
         }
     }
 
+    /// <summary>Lets go of what only drawing needs, as the game rests or is minimised.</summary>
+    public void GiveBack() => world.GiveBack();
+
     public void Dispose()
     {
         widgets.Dispose();
+        pictures.Dispose();
         target?.Surface.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

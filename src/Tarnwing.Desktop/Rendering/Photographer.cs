@@ -23,6 +23,8 @@ public sealed class Photographer : IDisposable
     /// <summary>The graphics driver's name for what draws.</summary>
     public string Device => Gl.GetStringS(StringName.Renderer);
 
+    internal FrameRenderer Renderer => renderer;
+
     private GL Gl => renderer.Gl;
 
     /// <summary>Draws a frame and waits until the last pixel of it is there, so that it can be timed.</summary>
@@ -31,6 +33,9 @@ public sealed class Photographer : IDisposable
         renderer.Draw(framebuffer, box, keepsLastFrame: true);
         Gl.Finish();
     }
+
+    /// <inheritdoc cref="FrameRenderer.GiveBack"/>
+    public void GiveBack() => renderer.GiveBack();
 
     /// <summary>Draws a frame and hands over its pixels.</summary>
     public unsafe SKBitmap Capture()

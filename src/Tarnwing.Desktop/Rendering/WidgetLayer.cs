@@ -36,7 +36,8 @@ internal sealed class WidgetLayer(GL gl, GRContext skia) : IDisposable
             return null;
         }
 
-        if (holds != showing || changedMost)
+        var whole = holds != showing || changedMost;
+        if (whole)
         {
             changed = [SKRectI.Create(box.Area.Size)];
             Redraw(box, changed);
@@ -47,7 +48,7 @@ internal sealed class WidgetLayer(GL gl, GRContext skia) : IDisposable
             Redraw(box, changed);
         }
 
-        return new Picture(texture, changed);
+        return new Picture(texture, changed, whole);
     }
 
     public void Dispose() => Release();
@@ -107,7 +108,8 @@ internal sealed class WidgetLayer(GL gl, GRContext skia) : IDisposable
         skia.Flush();
     }
 
-    public readonly record struct Picture(uint Texture, List<SKRectI> Redrawn);
+    /// <param name="Whole">Every widget shown was drawn again, as it is once the widgets rest after a change.</param>
+    public readonly record struct Picture(uint Texture, List<SKRectI> Redrawn, bool Whole);
 
     private SKSurface Wrap()
     {

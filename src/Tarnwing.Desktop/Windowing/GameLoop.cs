@@ -87,7 +87,9 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         // drawn may be held up by that, never one that moves.
         if ((runtime.IsPaused || IsResting) && SDL_GetTicksNS() >= nextGivingBack)
         {
+            window.GiveBack();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            window.GiveBackUnused();
             NativeHeap.Trim();
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }

@@ -44,6 +44,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public long CachedBytes => renderer.CachedBytes;
 
+    public void GiveBackUnused() => renderer.GiveBackUnused();
+
     // X11 comes first because Wayland never says that a window was minimised.
     private static string? VideoDrivers =>
         !OperatingSystem.IsLinux() ? null
@@ -78,6 +80,9 @@ internal sealed unsafe class GameWindow : IDisposable
         Timer.End();
         SDL_GL_SwapWindow(window.Handle);
     }
+
+    /// <inheritdoc cref="FrameRenderer.GiveBack"/>
+    public void GiveBack() => renderer.GiveBack();
 
     public void ShowHand(bool show)
     {

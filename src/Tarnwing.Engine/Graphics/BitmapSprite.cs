@@ -40,6 +40,12 @@ public sealed class BitmapSprite : Sprite, IDisposable
         if (disposed)
             return;
 
+        if (encoded is not null && CardPictures.Of(canvas) is { } card && card.TextureOf(this, TakePixels) is { } texture)
+        {
+            canvas.DrawImage(texture, area, Smooth, Paints.Tint(tint));
+            return;
+        }
+
         image ??= Pixels(encoded!);
         canvas.DrawImage(image, area, Smooth, Paints.Tint(tint));
     }
@@ -59,6 +65,14 @@ public sealed class BitmapSprite : Sprite, IDisposable
         disposed = true;
         image?.Dispose();
         image = null;
+    }
+
+    /// <summary>Its pixels, which it no longer holds itself.</summary>
+    private SKImage TakePixels()
+    {
+        var pixels = image ?? Pixels(encoded!);
+        image = null;
+        return pixels;
     }
 
     private static SKImage Pixels(byte[] encoded)

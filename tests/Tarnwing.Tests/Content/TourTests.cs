@@ -19,6 +19,29 @@ public sealed class TourTests
         Assert.Empty(tour.Faults);
     }
 
+    /// <summary>
+    /// A window leaves each screen alone a while, and the game goes on meanwhile: the raiders weave on, and a plane left
+    /// in the air may be shot down. Each of these stays once sent the dogfight elsewhere than its leg expected.
+    /// </summary>
+    [Theory]
+    [Trait("Category", "Slow")]
+    [InlineData(17.1)]
+    [InlineData(18.6)]
+    [InlineData(19.25)]
+    public void The_dogfight_walks_to_its_end_however_long_each_screen_is_left_alone(double seconds)
+    {
+        var tour = new Tour("en", (_, lasting) =>
+        {
+            var game = (Pilot)Sandbox.Running;
+            if (game.OpenPopup is not null)
+                game.Run(lasting is { } time ? (time.TotalSeconds - 0.5) * 0.75 : seconds, frameTime: 0.1f);
+        });
+
+        tour.Walk("Dogfight");
+
+        Assert.Empty(tour.Faults);
+    }
+
     [Fact]
     public void A_text_missing_in_the_language_shown_is_a_fault_of_the_tour()
     {

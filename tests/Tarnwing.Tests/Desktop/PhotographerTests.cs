@@ -251,6 +251,89 @@ public sealed class PhotographerTests
         Assert.DoesNotContain(seen, mesh => mesh.TryGetTarget(out var kept) && kept.IsFreed);
     }
 
+    // Resting, the renderer keeps of its layers only the picture shown, and makes the rest again for the next change.
+    [Fact]
+    public void A_world_that_changes_after_the_game_gave_back_its_layers_is_drawn_as_it_would_have_been()
+    {
+        using var run = new Sandbox();
+        Mesh Triangle(float z, float size, Color color) => new(
+            [.. new[] { new Vector3(-1, -1, z), new(0, 1, z), new(1, -0.6f, z) }.Select(corner =>
+                new MeshVertex(corner * new Vector3(size, size, 1), -Vector3.UnitZ, color, Vector2.Zero, 0.5f, 0, 1))],
+            [0, 1, 2]);
+
+        // The far triangle is drawn after the near one, and hides it where the depths are lost.
+        var near = run.Spawn(new MeshRenderer(Triangle(0, 1, Palette.Coin))).Owner.Transform;
+        run.Spawn(new MeshRenderer(Triangle(1, 2, Palette.Gem)));
+        var camera = run.Spawn(new Camera()).Owner.Transform;
+        camera.LocalPosition = new Vector3(0, 0, -4);
+        using var resting = new Photographer(540, 960);
+        SKColor[] Take(Photographer photographer)
+        {
+            using var picture = photographer.Capture();
+            return picture.Pixels;
+        }
+
+        run.Step();
+        var still = Take(resting);
+        resting.GiveBack();
+        Assert.Equal(still, Take(resting));
+
+        // The view turns and stops, the game rests in between, and the world changes.
+        camera.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.05f, 0, 0);
+        run.Step();
+        Take(resting);
+        resting.GiveBack();
+        run.Step();
+        Take(resting);
+        resting.GiveBack();
+        near.LocalPosition = new Vector3(0.3f, 0, 0);
+        run.Step();
+
+        using var awake = new Photographer(540, 960);
+        Assert.Equal(Take(awake), Take(resting));
+        Assert.NotEqual(still, Take(resting));
+    }
+
+    // A world left alone draws no more frames, so the one that came before it must not wait on them to be let go.
+    [Fact]
+    public void What_a_world_gone_showed_leaves_the_graphics_card_with_the_next_world_s_first_frame()
+    {
+        using var run = new Sandbox();
+        using var photographer = new Photographer(540, 960);
+        var shown = new List<WeakReference>();
+        void ShowAndLeave()
+        {
+            using var red = new SKBitmap(4, 4);
+            red.Erase(SKColors.Red);
+            var picture = new BitmapSprite(SKImage.FromBitmap(red));
+            var triangle = new Mesh(
+                [.. new[] { -Vector3.UnitX, Vector3.UnitY, Vector3.UnitX }.Select(corner =>
+                    new MeshVertex(corner, -Vector3.UnitZ, Palette.Coin, Vector2.Zero, 0.5f, 0, 1))],
+                [0, 1, 2]);
+            SceneObject[] scene =
+            [
+                run.Spawn(new SpriteRenderer(picture, 1)).Owner, run.Spawn(new MeshRenderer(triangle)).Owner,
+                run.Spawn(new Camera()).Owner,
+            ];
+            scene[^1].Transform.LocalPosition = new Vector3(0, 0, -4);
+            run.Step();
+            photographer.Draw();
+            shown.AddRange([new WeakReference(picture), new WeakReference(triangle)]);
+            foreach (var thing in scene)
+                thing.Destroy();
+        }
+
+        ShowAndLeave();
+        run.Spawn(new Camera { OrthographicSize = 5 });
+        run.Step();
+        photographer.Draw();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.All(shown, thing => Assert.False(thing.IsAlive));
+    }
+
     // Scenery on the graphics card is held there alone; a renderer that needs it again decodes the same pixels.
     [Fact]
     public void A_picture_on_the_graphics_card_lets_its_pixels_go_and_draws_the_same_again()
@@ -270,6 +353,48 @@ public sealed class PhotographerTests
         Assert.False(picture.HoldsPixels);
         Assert.Equal(before.Pixels, after.Pixels);
         Assert.Contains(after.Pixels, pixel => pixel != new SKColor(0x40, 0x4a, 0x5c) && pixel != new SKColor(0x07, 0x0b, 0x14));
+    }
+
+    // A picture that the widgets show is held once, as the card's texture, and only while a screen shows it; one drawn
+    // again, on that card after a rest or on another card, even after the first went away, is the same.
+    [Fact]
+    public void A_picture_the_widgets_show_is_held_on_the_graphics_card_alone_while_a_screen_shows_it()
+    {
+        using var run = new Sandbox();
+        var icon = (BitmapSprite)Assets.Acquire<Sprite>("aircraft-pipit-001_Icon");
+        var page = new Widget { Background = Surfaces.Card }.Sized(540, 960).Pinned(Anchor.Center, 0, 0)
+            .Holding(new Image(icon).Sized(300, 225).Pinned(Anchor.Center, 0, 0));
+        SceneManager.ActiveScene.Add(new Canvas(0, page));
+        run.Step();
+        var first = new Photographer(540, 960);
+        SKColor[] Show(Photographer photographer, bool shown)
+        {
+            page.Alpha = shown ? 1 : 0;
+            run.Step();
+            photographer.Draw();
+
+            // The frame after a change to most of the canvas draws the widgets whole, as it does once they rest.
+            using var picture = photographer.Capture();
+            return picture.Pixels;
+        }
+
+        var shown = Show(first, shown: true);
+        Assert.False(icon.HoldsPixels);
+        Assert.Equal(1, first.Renderer.PicturesHeld);
+
+        Show(first, shown: false);
+        Assert.Equal(0, first.Renderer.PicturesHeld);
+        first.Renderer.GiveBackUnused();
+        Assert.Equal(shown, Show(first, shown: true));
+        Assert.False(icon.HoldsPixels);
+
+        using (var second = new Photographer(540, 960))
+            Assert.Equal(shown, Show(second, shown: true));
+        first.Dispose();
+        using var third = new Photographer(540, 960);
+        Assert.Equal(shown, Show(third, shown: true));
+        Assert.Equal(1, third.Renderer.PicturesHeld);
+        Assert.False(icon.HoldsPixels);
     }
 
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>

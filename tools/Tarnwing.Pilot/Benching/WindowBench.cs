@@ -67,7 +67,8 @@ internal sealed class WindowBench : IDisposable
 
     /// <summary>
     /// Walks the tour in the window, a few legs at once, each in a process of its own as a player's game would be, and
-    /// leaves every screen alone for a while. A leg that fails is said on standard error, and its screens are missing.
+    /// leaves every screen alone for a while. A leg that fails is said on standard error with the first line of its
+    /// own, and its screens are missing.
     /// </summary>
     public void RestOnEveryScreen(int legsAtOnce)
     {
@@ -76,6 +77,12 @@ internal sealed class WindowBench : IDisposable
         {
             // A display each, or one leg's window showing over another's would have that one drawn again.
             var walk = StartOn(StartDisplay(), "dotnet", typeof(WindowBench).Assembly.Location, "resting", "--legs", leg);
+            var faults = new List<string>();
+            walk.ErrorDataReceived += (_, heard) =>
+            {
+                lock (faults)
+                    faults.Add(heard.Data ?? "");
+            };
             while (walk.StandardOutput.ReadLine() is { } line)
             {
                 lock (said)
@@ -84,7 +91,10 @@ internal sealed class WindowBench : IDisposable
 
             walk.WaitForExit();
             if (walk.ExitCode != 0)
-                Console.Error.WriteLine($"The {leg} leg did not walk to its end in the window.");
+            {
+                lock (faults)
+                    Console.Error.WriteLine($"The {leg} leg did not walk to its end in the window: {faults.FirstOrDefault()}");
+            }
         });
 
         foreach (var line in said)

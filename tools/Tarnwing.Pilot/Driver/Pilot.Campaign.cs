@@ -59,6 +59,22 @@ public sealed partial class Pilot
         return this;
     }
 
+    /// <summary>
+    /// Lets the stage run untouched for that long and pauses it. Nobody steers, so it may be lost meanwhile, even in the
+    /// frame of the pause: it is revived for HC, and runs that long again.
+    /// </summary>
+    public Pilot PauseAfter(double seconds)
+    {
+        while (true)
+        {
+            Wait(seconds).RunUntil(() => OpenPopup is not null || CanClick("pause"));
+            if (OpenPopup is null && Click("pause").Wait(0.3).OpenPopup == PopupIds.MinigamePause)
+                return this;
+
+            Click("revive_hc");
+        }
+    }
+
     // The campaign lists only the minigames that are switched on, in the order of their modes.
     private int PlaceInCampaign(GameMode mode)
     {

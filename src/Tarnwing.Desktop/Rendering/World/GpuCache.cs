@@ -2,7 +2,8 @@ namespace Tarnwing.Desktop;
 
 /// <summary>
 /// Keeps the graphics card's copy of each thing until it has gone unused for many frames drawn, or the thing itself has
-/// been freed: a world left alone draws none, and would hold on to the copies of all it showed before.
+/// been freed: a world left alone draws none, and would hold on to the copies of all it showed before. The first frame
+/// of another world, as when a scene gives way to the next, keeps only what it drew: the rest was the last world's.
 /// </summary>
 internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCopy> delete, Func<TKey, bool> isFreed)
     where TKey : notnull
@@ -11,6 +12,7 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
 
     private readonly Dictionary<TKey, (TCopy Copy, long LastUse)> entries = [];
     private long frame;
+    private Camera? world;
 
     public TCopy this[TKey key]
     {
@@ -22,12 +24,16 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         }
     }
 
-    public void EndFrame()
+    /// <summary>Ends a frame drawn through <paramref name="camera"/>.</summary>
+    public void EndFrame(Camera camera)
     {
-        frame++;
+        var isAnotherWorld = !ReferenceEquals(camera, world);
+        world = camera;
+        var drawn = frame++;
         foreach (var (key, entry) in entries)
         {
-            if ((frame - entry.LastUse > Patience || isFreed(key)) && entries.Remove(key))
+            var isDone = isAnotherWorld ? entry.LastUse < drawn : frame - entry.LastUse > Patience;
+            if ((isDone || isFreed(key)) && entries.Remove(key))
                 delete(entry.Copy);
         }
     }

@@ -7,25 +7,18 @@ internal sealed class Layer : IDisposable
 {
     private readonly GL gl;
     private readonly uint resolved;
-    private readonly uint drawnTo;
     private readonly List<uint> renderbuffers = [];
+    private uint drawnTo;
     private bool isResolved = true;
 
     public unsafe Layer(GL gl, Shape form)
     {
         (this.gl, Form) = (gl, form);
         Texture = Textures.Create(gl, form.Width, form.Height, pixels: null);
-        drawnTo = resolved = NewFramebuffer();
+        resolved = NewFramebuffer();
         gl.FramebufferTexture2D(
             FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
-        if (form.Samples > 0)
-        {
-            drawnTo = NewFramebuffer();
-            AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        }
-
-        if (form.HasDepth)
-            AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        Prepare();
     }
 
     public Shape Form { get; }
@@ -34,6 +27,8 @@ internal sealed class Layer : IDisposable
 
     public void Begin()
     {
+        if (drawnTo == 0)
+            Prepare();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawnTo);
         gl.Viewport(0, 0, Form.Width, Form.Height);
     }
@@ -68,11 +63,49 @@ internal sealed class Layer : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>
+    /// Keeps the picture alone, its samples merged into it. What it is drawn into is made again when it is next drawn:
+    /// with four samples and their depths, that is several times the picture's own size.
+    /// </summary>
+    public void LetSamplesGo()
+    {
+        if (drawnTo == 0)
+            return;
+
+        Resolved();
+
+        // A renderbuffer deleted while its framebuffer is bound leaves it at once; from one that isn't, only with it.
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, drawnTo);
+        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+        renderbuffers.Clear();
+        if (drawnTo != resolved)
+            gl.DeleteFramebuffer(drawnTo);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        drawnTo = 0;
+    }
+
     public void Dispose()
     {
-        gl.DeleteFramebuffers([drawnTo, resolved]);
+        LetSamplesGo();
+        gl.DeleteFramebuffer(resolved);
         gl.DeleteTexture(Texture);
-        renderbuffers.ForEach(gl.DeleteRenderbuffer);
+    }
+
+    private void Prepare()
+    {
+        drawnTo = resolved;
+        if (Form.Samples > 0)
+        {
+            drawnTo = NewFramebuffer();
+            AttachSamples(InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        }
+        else
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, resolved);
+        }
+
+        if (Form.HasDepth)
+            AttachSamples(InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     private uint NewFramebuffer()

@@ -25,7 +25,7 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
 
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.ClipDistance0);
-        copies.EndFrame();
+        copies.EndFrame(camera);
     }
 
     /// <summary>Draws one mesh with the program in use.</summary>

@@ -34,7 +34,8 @@ internal sealed class QuadPass(GL gl, Shaders shaders) : IQuadBatch
         foreach (var (_, index) in order)
             ((FlatRenderer)World.Renderers[index]).Draw(this);
         Flush();
-        textures.EndFrame();
+        picture = default;
+        textures.EndFrame(camera);
     }
 
     public void Add(Sprite sprite, QuadStyle style, ReadOnlySpan<QuadCorner> corners)

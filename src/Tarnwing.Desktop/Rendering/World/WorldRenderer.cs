@@ -87,6 +87,22 @@ internal sealed class WorldRenderer
         return new Picture(target!, isNew, pixels);
     }
 
+    /// <summary>Keeps of its layers only the picture shown, as the game rests: the rest is made again when next drawn.</summary>
+    public void GiveBack()
+    {
+        if (drawnInto == draft)
+        {
+            draft?.LetSamplesGo();
+        }
+        else
+        {
+            draft?.Dispose();
+            draft = null;
+        }
+
+        layer?.LetSamplesGo();
+    }
+
     /// <summary>
     /// Whether the world shows what it was not painted with before, which its first paint takes to the graphics card: a
     /// world hidden behind the widgets is painted all the same then, as that costs several later paints and would

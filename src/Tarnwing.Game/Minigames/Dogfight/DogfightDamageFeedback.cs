@@ -1,10 +1,11 @@
 namespace Corvane.Minigames;
 
-/// <summary>Makes an aircraft of the dogfight blink when it is hit.</summary>
+/// <summary>Makes an aircraft of the dogfight blink when it is hit; a pause holds the blink where it is.</summary>
 public class DogfightDamageFeedback(SpriteRenderer renderer) : GameComponent
 {
     private float currentTimeBlinking;
     private Routine? blinking;
+    private bool isPaused;
 
     public float totalTimeBlinking { get; init; } = 0.5f;
 
@@ -27,6 +28,8 @@ public class DogfightDamageFeedback(SpriteRenderer renderer) : GameComponent
         {
             renderer.Tint = IsDefault(renderer.Tint) ? damageColor : defaultColor;
             yield return Wait.Seconds(timeToBlink);
+            if (isPaused)
+                yield return Wait.Until(() => !isPaused);
 
             // One frame is counted for each wait, so a blink lasts some thirty flashes whatever their length.
             currentTimeBlinking += Clock.DeltaTime;
@@ -35,6 +38,8 @@ public class DogfightDamageFeedback(SpriteRenderer renderer) : GameComponent
         renderer.Tint = defaultColor;
         currentTimeBlinking = 0;
     }
+
+    protected override void OnCreate() => ListenUntilDestroyed<TriggerPauseMiniGame>(pause => isPaused = pause.doPause);
 
     protected override void OnEnable()
     {

@@ -208,6 +208,24 @@ public sealed class DogfightTests
     }
 
     [Fact]
+    public void A_plane_hit_just_before_a_pause_stays_shielded_through_it_and_a_ship_over_it_rams_only_once_resumed()
+    {
+        using var game = Dogfights.TakeOff(save => save.removeAdsActive = true);
+        game.Spawner.Enabled = false;
+        var deaths = game.Record<OnMiniGamePlayerDied>();
+        EventManager.Send(new DogfightTriggerDamage(1, lethalDamage: false, game.Plane));
+        var ship = game.Ships.Take(game.Plane.Transform.Position);
+        ship.Get<FlyingMovementComponent>()!.Velocity = 0;
+        ship.Get<DogfightHealthComponent>()!.Initialize(1000, recoverySpeed: 0);
+
+        game.Click("pause").Wait(5);
+        Assert.Equal((PopupIds.MinigamePause, 0), (game.OpenPopup, deaths.Count));
+
+        game.Click("resume").Wait(3);
+        Assert.Single(deaths);
+    }
+
+    [Fact]
     public void A_vehicle_without_a_row_flies_with_the_first()
     {
         using var game = Pilot.Start(Saves.Midgame);

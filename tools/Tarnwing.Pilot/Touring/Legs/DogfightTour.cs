@@ -16,9 +16,11 @@ public sealed class DogfightTour : ITourLeg
         game.OpenMinigame(GameMode.DOGFIGHT_MINIGAME);
         tour.Shoot($"{PopupIds.FirstTimeMinigame}_DOGFIGHT");
 
+        // The raiders weave by the run's clock, which has gone on for as long as the popup stood: in a new run they
+        // come in as they always do. The popup has been seen, so the stage starts as it loads.
+        game.Restart().DismissGreetings().OpenMinigame(GameMode.DOGFIGHT_MINIGAME);
         Rng.Reseed(Seed);
         var autopilot = new DogfightAutopilot();
-        game.Click("take_off");
         FlyIntoTheThickOfIt(game, autopilot);
         tour.Shoot(Constants.SCENE_DOGFIGHT_MINI_GAME);
 
@@ -30,7 +32,7 @@ public sealed class DogfightTour : ITourLeg
         game.Click("bonus_ad").WatchAd();
         tour.Shoot($"{PopupIds.StageVictory}_BONUS_DOGFIGHT");
 
-        game.Click("fly_on").Wait(3).Click("pause").Wait(0.3);
+        game.Click("fly_on").PauseAfter(3);
         tour.Shoot($"{PopupIds.MinigamePause}_DOGFIGHT");
 
         game.Click("resume").Fly(autopilot: null);

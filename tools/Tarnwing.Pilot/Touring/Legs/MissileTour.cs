@@ -1,6 +1,6 @@
 namespace Tarnwing.Piloting;
 
-/// <summary>The missile minigame, won and lost, with every popup of a stage.</summary>
+/// <summary>The missile minigame, won and lost, with every popup of a stage, and the hangar it leads back to.</summary>
 public sealed class MissileTour : ITourLeg
 {
     /// <summary>Fixes the missiles' lifetimes, and so the picture, whatever the hangar drew before.</summary>
@@ -17,7 +17,7 @@ public sealed class MissileTour : ITourLeg
         tour.Shoot(PopupIds.FirstTimeMinigame);
 
         Rng.Reseed(Seed);
-        game.Click("take_off").Wait(3).Click("pause").Wait(0.3);
+        game.Click("take_off").PauseAfter(3);
         tour.Shoot(PopupIds.MinigamePause);
 
         var autopilot = new MissileAutopilot();
@@ -41,6 +41,10 @@ public sealed class MissileTour : ITourLeg
 
         game.Click("close");
         tour.Shoot(PopupIds.StageDefeat);
+
+        // The hangar after a trip to the minigame holds none of its scenery.
+        game.Click("to_hangar").FinishLoading();
+        tour.Shoot("BUILD_AFTER_MISSILE");
     }
 
     /// <summary>Flies on until a missile blows up in view while two more are near.</summary>

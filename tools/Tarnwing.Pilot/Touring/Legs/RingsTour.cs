@@ -37,7 +37,7 @@ public sealed class RingsTour : ITourLeg
         game.Click("close");
         tour.Shoot($"{PopupIds.StageDefeat}_RINGS");
 
-        game.Click("retry").Wait(3).Click("pause").Wait(0.3);
+        game.Click("retry").PauseAfter(3);
         tour.Shoot($"{PopupIds.MinigamePause}_RINGS");
 
         game.Click("resume").Fly(autopilot);
