@@ -24,6 +24,17 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         }
     }
 
+    /// <summary>The copy of <paramref name="key"/>, made again in place of one that no longer <paramref name="serves"/>.</summary>
+    public TCopy this[TKey key, Func<TCopy, bool> serves]
+    {
+        get
+        {
+            if (entries.TryGetValue(key, out var entry) && !serves(entry.Copy) && entries.Remove(key))
+                delete(entry.Copy);
+            return this[key];
+        }
+    }
+
     /// <summary>Ends a frame drawn through <paramref name="camera"/>.</summary>
     public void EndFrame(Camera camera)
     {
