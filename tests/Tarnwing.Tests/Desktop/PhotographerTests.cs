@@ -106,10 +106,10 @@ public sealed class PhotographerTests
         foreach (var fromAfar in new[] { false, true })
         {
             using var run = new Sandbox();
-            using var squares = new SKBitmap(256, 256);
-            for (var x = 0; x < 256; x++)
+            using var squares = new SKBitmap(512, 512);
+            for (var x = 0; x < 512; x++)
             {
-                for (var y = 0; y < 256; y++)
+                for (var y = 0; y < 512; y++)
                     squares.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Orange : SKColors.Navy);
             }
 
@@ -124,7 +124,7 @@ public sealed class PhotographerTests
             close[fromAfar ? 1 : 0] = photographer.Capture();
         }
 
-        // Each texel covers about four pixels: the squares show, where the smaller copies are all of one colour.
+        // Each texel covers about two pixels: the squares show, where the smaller copies are all of one colour.
         var (always, brought) = (close[0]!, close[1]!);
         Assert.Contains(always.Pixels, pixel => pixel.Red > 200);
         Assert.Equal(always.Pixels, brought.Pixels);

@@ -15,6 +15,9 @@ internal sealed class QuadPass : IQuadBatch
     // axis of the picture, through a logarithm that may come out this much short.
     private const float LevelMargin = 0.1f;
 
+    // A smaller picture's larger copies weigh little, and one that grows on screen, as smoke does, would be made again.
+    private const float SmallestLeftOff = 512;
+
     private readonly GL gl;
     private readonly Shaders shaders;
     private readonly GpuCache<(Sprite Sprite, bool Tiled), (uint Texture, int FirstLevel)> textures;
@@ -82,8 +85,9 @@ internal sealed class QuadPass : IQuadBatch
         if (indices.Count == 0)
             return;
 
-        // A picture shown larger than before is made again with the copies it now needs.
-        var (texture, _) = textures[picture, held => held.FirstLevel <= firstLevel];
+        // A picture shown larger than before is made again whole, so that it is made again once at the most.
+        var (texture, _) = textures[picture, held => held.FirstLevel <= firstLevel,
+            whole => (Textures.Of(gl, whole.Sprite, whole.Tiled, firstLevel: 0), 0)];
         gl.BindTexture(TextureTarget.Texture2D, texture);
         array.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), BufferUsageARB.StreamDraw)
             .Draw(indices.Count);
@@ -95,10 +99,10 @@ internal sealed class QuadPass : IQuadBatch
     /// <summary>The largest of the picture's smaller copies that the card may sample for a quad.</summary>
     private int FirstLevelSampled(Sprite sprite, ReadOnlySpan<QuadCorner> corners)
     {
-        if (!isFlat)
+        var texels = Textures.SizeOf(sprite);
+        if (!isFlat || MathF.Max(texels.X, texels.Y) < SmallestLeftOff)
             return 0;
 
-        var texels = Textures.SizeOf(sprite);
         var finest = float.PositiveInfinity;
         for (var third = 2; third < corners.Length; third++)
         {
