@@ -127,6 +127,41 @@ public sealed class PhotographerTests
         Assert.Equal(fresh.Capture().Pixels, fading);
     }
 
+    // Seen from afar, a picture is held without its larger copies; brought close, it shows as sharp as one seen close
+    // from the start.
+    [Fact]
+    public void A_picture_brought_closer_shows_as_one_that_was_always_close()
+    {
+        Span<SKBitmap?> close = [null, null];
+        foreach (var fromAfar in new[] { false, true })
+        {
+            using var run = new Sandbox();
+            using var squares = new SKBitmap(512, 512);
+            for (var x = 0; x < 512; x++)
+            {
+                for (var y = 0; y < 512; y++)
+                    squares.SetPixel(x, y, (x + y) % 2 == 0 ? SKColors.Orange : SKColors.Navy);
+            }
+
+            run.Spawn(new SpriteRenderer(new BitmapSprite(SKImage.FromBitmap(squares)), 1));
+            var camera = run.Spawn(new Camera { OrthographicSize = fromAfar ? 20 : 0.5f });
+            camera.Owner.Transform.LocalPosition = new Vector3(0, 0, -4);
+            using var photographer = new Photographer(540, 960);
+            run.Step();
+            photographer.Capture().Dispose();
+            camera.OrthographicSize = 0.5f;
+            run.Step();
+            close[fromAfar ? 1 : 0] = photographer.Capture();
+        }
+
+        // Each texel covers about two pixels: the squares show, where the smaller copies are all of one colour.
+        var (always, brought) = (close[0]!, close[1]!);
+        Assert.Contains(always.Pixels, pixel => pixel.Red > 200);
+        Assert.Equal(always.Pixels, brought.Pixels);
+        always.Dispose();
+        brought.Dispose();
+    }
+
     [Fact]
     public void The_share_built_reads_when_the_camera_closes_in_on_a_part_of_its_own_gold()
     {

@@ -24,6 +24,24 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         }
     }
 
+    /// <summary>
+    /// The copy of <paramref name="key"/>, made by <paramref name="remake"/> in place of one that no longer
+    /// <paramref name="serves"/>.
+    /// </summary>
+    public TCopy this[TKey key, Func<TCopy, bool> serves, Func<TKey, TCopy> remake]
+    {
+        get
+        {
+            if (!entries.TryGetValue(key, out var entry) || serves(entry.Copy))
+                return this[key];
+
+            delete(entry.Copy);
+            var copy = remake(key);
+            entries[key] = (copy, frame);
+            return copy;
+        }
+    }
+
     /// <summary>Ends a frame drawn through <paramref name="camera"/>.</summary>
     public void EndFrame(Camera camera)
     {

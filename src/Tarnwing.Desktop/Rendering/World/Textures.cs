@@ -21,12 +21,21 @@ internal static class Textures
         return texture;
     }
 
-    /// <summary>A sprite's pixels, with their colours multiplied by their alpha.</summary>
-    public static unsafe uint Of(GL gl, Sprite sprite, bool repeats)
+    /// <summary>The size in texels of a sprite's texture, with all its levels.</summary>
+    public static Vector2 SizeOf(Sprite sprite)
     {
         // A drawing may be made on a small grid, and is sharp at any size.
         var size = sprite.Size == Vector2.Zero ? Vector2.One : sprite.Size;
-        size = Vector2.Round(size * MathF.Max(DrawingSide / MathF.Max(size.X, size.Y), 1));
+        return Vector2.Round(size * MathF.Max(DrawingSide / MathF.Max(size.X, size.Y), 1));
+    }
+
+    /// <summary>
+    /// A sprite's pixels, with their colours multiplied by their alpha, from its level <paramref name="firstLevel"/> of
+    /// smaller copies on: the larger ones are never sampled where it is drawn, and are left off the card.
+    /// </summary>
+    public static unsafe uint Of(GL gl, Sprite sprite, bool repeats, int firstLevel)
+    {
+        var size = SizeOf(sprite);
 
         using var bitmap = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
@@ -39,9 +48,38 @@ internal static class Textures
         // again, where scenery seen only in the world would otherwise be held twice.
         sprite.LetPixelsGo();
         var texture = Create(gl, (uint)size.X, (uint)size.Y, (void*)bitmap.GetPixels(), repeats);
+        var levels = 1 + (int)MathF.Log2(MathF.Max(size.X, size.Y));
+        if (Math.Clamp(firstLevel, 0, levels - 1) is > 0 and var first)
+            texture = StartingAt(gl, texture, first, repeats);
+
         gl.GenerateMipmap(TextureTarget.Texture2D);
         gl.TexParameter(
             TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.LinearMipmapNearest);
         return texture;
+    }
+
+    /// <summary>
+    /// A texture whose level 0 is the bound one's level <paramref name="first"/>, made by the card as the whole set of
+    /// levels would be, so that each level left is as it would have been.
+    /// </summary>
+    private static unsafe uint StartingAt(GL gl, uint whole, int first, bool repeats)
+    {
+        const TextureTarget target = TextureTarget.Texture2D;
+        gl.TexParameter(target, TextureParameterName.TextureMaxLevel, first);
+        gl.GenerateMipmap(target);
+        // The card may still be making the level when asked for its pixels, and hand over some not yet made.
+        gl.Finish();
+        gl.GetTexLevelParameter(target, first, GetTextureParameter.TextureWidth, out int width);
+        gl.GetTexLevelParameter(target, first, GetTextureParameter.TextureHeight, out int height);
+        var pixels = new byte[width * height * 4];
+        gl.BindBuffer(BufferTargetARB.PixelPackBuffer, 0);
+        gl.PixelStore(PixelStoreParameter.PackRowLength, 0);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 4);
+        fixed (byte* start = pixels)
+        {
+            gl.GetTexImage(target, first, PixelFormat.Rgba, PixelType.UnsignedByte, start);
+            gl.DeleteTexture(whole);
+            return Create(gl, (uint)width, (uint)height, start, repeats);
+        }
     }
 }

@@ -161,7 +161,7 @@ internal sealed class WorldRenderer
 
         PaintBackdrop(camera);
         meshes.Draw(camera);
-        quads.Draw(camera);
+        quads.Draw(camera, new Vector2(target.Form.Width, target.Form.Height));
 
         gl.Disable(EnableCap.DepthTest);
         target.End();
