@@ -68,7 +68,8 @@ internal sealed class QuadPass : IQuadBatch
         if (picture != (sprite, style.Tiled))
             Flush();
         picture = (sprite, style.Tiled);
-        firstLevel = Math.Min(firstLevel, FirstLevelSampled(sprite, corners));
+        if (firstLevel > 0)
+            firstLevel = Math.Min(firstLevel, FirstLevelSampled(sprite, corners));
 
         var first = (uint)vertices.Count;
         indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
