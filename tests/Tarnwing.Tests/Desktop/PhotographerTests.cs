@@ -346,6 +346,30 @@ public sealed class PhotographerTests
         Assert.Equal(2, resting.Renderer.MeshesHeld);
     }
 
+    [Fact]
+    public void A_mesh_with_more_corners_than_16_bits_can_number_is_drawn_as_a_small_one()
+    {
+        MeshVertex[] triangle =
+        [
+            .. new[] { new Vector3(-1, -1, 0), new(0, 1, 0), new(1, -0.6f, 0) }.Select(corner =>
+                new MeshVertex(corner, -Vector3.UnitZ, Palette.Gem, Vector2.Zero, 0.5f, 0, 1)),
+        ];
+        SKColor[] Draw(Mesh mesh)
+        {
+            using var run = new Sandbox();
+            run.Spawn(new MeshRenderer(mesh));
+            run.Spawn(new Camera()).Owner.Transform.LocalPosition = new Vector3(0, 0, -4);
+            run.Step();
+            using var photographer = new Photographer(540, 960);
+            using var picture = photographer.Capture();
+            return picture.Pixels;
+        }
+
+        var unused = Enumerable.Repeat(triangle[0], 1 << 16);
+        var large = new Mesh([.. unused, .. triangle], [1 << 16, (1 << 16) + 1, (1 << 16) + 2]);
+        Assert.Equal(Draw(new Mesh(triangle, [0, 1, 2])), Draw(large));
+    }
+
     // Resting, the renderer keeps of its layers only the picture shown, and makes the rest again for the next change.
     [Fact]
     public void A_world_that_changes_after_the_game_gave_back_its_layers_is_drawn_as_it_would_have_been()
