@@ -60,6 +60,9 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>How many of the widgets' pictures the card holds.</summary>
     internal int PicturesHeld => pictures.Count;
 
+    /// <summary>How many of the world's meshes the card holds.</summary>
+    internal int MeshesHeld => world.MeshesHeld;
+
     /// <summary>Lets go of what Skia keeps that no drawing holds, as the textures of screens left: they are made again if needed.</summary>
     public void GiveBackUnused() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 

@@ -286,6 +286,90 @@ public sealed class PhotographerTests
         Assert.DoesNotContain(seen, mesh => mesh.TryGetTarget(out var kept) && kept.IsFreed);
     }
 
+    // The current aircraft waits out of sight while the gallery shows another, or none.
+    [Fact]
+    public void An_aircraft_out_of_sight_leaves_the_graphics_card_as_the_game_rests_and_comes_back_with_the_page()
+    {
+        using var game = Pilot.Start(Saves.Midgame).DismissGreetings();
+        using var photographer = new Photographer(540, 960);
+        void Show(double seconds)
+        {
+            game.Wait(seconds);
+            photographer.Draw();
+        }
+
+        Show(1);
+        var parts = photographer.Renderer.MeshesHeld;
+        Show(1);
+        photographer.GiveBack();
+        Assert.Equal(parts, photographer.Renderer.MeshesHeld);
+
+        game.Click("tab_vehicles");
+        Show(1);
+        game.Click("next");
+        Show(1.2);
+        photographer.GiveBack();
+        Assert.Equal(0, photographer.Renderer.MeshesHeld);
+
+        game.Click("tab_build");
+        Show(1);
+        Assert.Equal(parts, photographer.Renderer.MeshesHeld);
+    }
+
+    [Fact]
+    public void A_mesh_copied_again_after_the_game_rested_out_of_its_sight_is_drawn_as_it_would_have_been()
+    {
+        using var run = new Sandbox();
+        Mesh Triangle(float x, Color color) => new(
+            [.. new[] { new Vector3(x - 1, -1, 0), new(x, 1, 0), new(x + 1, -0.6f, 0) }.Select(corner =>
+                new MeshVertex(corner, -Vector3.UnitZ, color, Vector2.Zero, 0.5f, 0, 1))],
+            [0, 1, 2]);
+
+        run.Spawn(new MeshRenderer(Triangle(-1, Palette.Coin)));
+        var waiting = run.Spawn(new MeshRenderer(Triangle(1, Palette.Gem))).Owner;
+        run.Spawn(new Camera()).Owner.Transform.LocalPosition = new Vector3(0, 0, -4);
+        using var resting = new Photographer(540, 960);
+        run.Step();
+        resting.Draw();
+        waiting.Active = false;
+        run.Step();
+        resting.Draw();
+        resting.GiveBack();
+        Assert.Equal(1, resting.Renderer.MeshesHeld);
+
+        waiting.Active = true;
+        run.Step();
+        using var picture = resting.Capture();
+        using var awake = new Photographer(540, 960);
+        using var expected = awake.Capture();
+        Assert.Equal(expected.Pixels, picture.Pixels);
+        Assert.Equal(2, resting.Renderer.MeshesHeld);
+    }
+
+    [Fact]
+    public void A_mesh_with_more_corners_than_16_bits_can_number_is_drawn_as_a_small_one()
+    {
+        MeshVertex[] triangle =
+        [
+            .. new[] { new Vector3(-1, -1, 0), new(0, 1, 0), new(1, -0.6f, 0) }.Select(corner =>
+                new MeshVertex(corner, -Vector3.UnitZ, Palette.Gem, Vector2.Zero, 0.5f, 0, 1)),
+        ];
+        SKColor[] Draw(Mesh mesh)
+        {
+            using var run = new Sandbox();
+            run.Spawn(new MeshRenderer(mesh));
+            run.Spawn(new Camera()).Owner.Transform.LocalPosition = new Vector3(0, 0, -4);
+            run.Step();
+            using var photographer = new Photographer(540, 960);
+            using var picture = photographer.Capture();
+            return picture.Pixels;
+        }
+
+        var unused = Enumerable.Repeat(triangle[0], 1 << 16);
+        var large = new Mesh([.. unused, .. triangle], [1 << 16, (1 << 16) + 1, (1 << 16) + 2]);
+        Assert.Equal(Draw(new Mesh(triangle, [0, 1, 2])), Draw(large));
+    }
+
     // Resting, the renderer keeps of its layers only the picture shown, and makes the rest again for the next change.
     [Fact]
     public void A_world_that_changes_after_the_game_gave_back_its_layers_is_drawn_as_it_would_have_been()

@@ -14,6 +14,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
     private long frame;
     private Camera? world;
 
+    public int Count => entries.Count;
+
     public TCopy this[TKey key]
     {
         get
@@ -39,6 +41,16 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
             var copy = remake(key);
             entries[key] = (copy, frame);
             return copy;
+        }
+    }
+
+    /// <summary>Lets go of the copies that the last frame drawn did not use, as the game rests on that frame.</summary>
+    public void LetUnshownGo()
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUse < frame - 1 && entries.Remove(key))
+                delete(entry.Copy);
         }
     }
 

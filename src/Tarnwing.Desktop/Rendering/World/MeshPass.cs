@@ -28,6 +28,16 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
         copies.EndFrame(camera);
     }
 
+    /// <summary>How many meshes have a copy on the graphics card.</summary>
+    public int Held => copies.Count;
+
+    /// <summary>
+    /// Keeps on the graphics card only the meshes that the picture shown was drawn with, as the game rests: a model
+    /// that waits out of sight, as the current aircraft does while the gallery shows another, is copied again when next
+    /// drawn.
+    /// </summary>
+    public void GiveBack() => copies.LetUnshownGo();
+
     /// <summary>Draws one mesh with the program in use.</summary>
     public void Draw(MeshRenderer subject, ShaderProgram shader, Side side = Side.Both)
     {

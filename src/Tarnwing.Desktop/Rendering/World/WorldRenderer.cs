@@ -87,9 +87,16 @@ internal sealed class WorldRenderer
         return new Picture(target!, isNew, pixels);
     }
 
-    /// <summary>Keeps of its layers only the picture shown, as the game rests: the rest is made again when next drawn.</summary>
+    /// <inheritdoc cref="MeshPass.Held"/>
+    public int MeshesHeld => meshes.Held;
+
+    /// <summary>
+    /// Keeps of its layers only the picture shown, and of the meshes only those it was drawn with, as the game rests:
+    /// the rest is made again when next drawn.
+    /// </summary>
     public void GiveBack()
     {
+        meshes.GiveBack();
         if (drawnInto == draft)
         {
             draft?.LetSamplesGo();
