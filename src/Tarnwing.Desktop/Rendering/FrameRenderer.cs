@@ -9,8 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
-    // What one screen draws again fits in 16 MiB of textures; a larger cache only held on to what earlier screens drew.
-    private const long SkiaCacheBytes = 16 << 20;
+    // What one screen draws again fits in 8 MiB of textures; a larger cache only held on to what earlier screens drew,
+    // which a player who clicks from page to page never rests long enough for the game to give back.
+    private const long SkiaCacheBytes = 8 << 20;
     private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
 
     private readonly GRGlInterface functions;
