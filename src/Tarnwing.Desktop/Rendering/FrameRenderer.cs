@@ -9,8 +9,9 @@ internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
-    // What one screen draws again fits in 16 MiB of textures; a larger cache only held on to what earlier screens drew.
-    private const long SkiaCacheBytes = 16 << 20;
+    // What one screen draws again at 540x960 fits in 8 MiB of textures; a larger cache only held on to what earlier
+    // screens drew, which a player who clicks from page to page never rests long enough for the game to give back.
+    private const long SkiaCacheBytes = 8 << 20;
     private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
 
     private readonly GRGlInterface functions;
@@ -21,6 +22,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Composite composite;
     private (uint Framebuffer, Letterbox Box, SKSurface Surface)? target;
     private (uint Framebuffer, Letterbox Box, Layer? World, Vector4? WorldPixels)? shown;
+    private long cacheLimit = SkiaCacheBytes;
 
     public FrameRenderer()
     {
@@ -31,7 +33,7 @@ internal sealed class FrameRenderer : IDisposable
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name))
             ?? throw new LaunchException(Incomplete);
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
-        skia.SetResourceCacheLimit(SkiaCacheBytes);
+        skia.SetResourceCacheLimit(cacheLimit);
         pictures = new CardPictures(skia);
         var shaders = new Shaders(Gl);
         world = new WorldRenderer(Gl, shaders);
@@ -73,6 +75,8 @@ internal sealed class FrameRenderer : IDisposable
     {
         if (Display.PixelsPerUnit != box.PixelsPerUnit)
             Display.PixelsPerUnit = box.PixelsPerUnit;
+        if (CacheLimitFor(box) is var limit && limit != cacheLimit)
+            skia.SetResourceCacheLimit(cacheLimit = limit);
 
         // Skia leaves the scissor on, which a copy between framebuffers heeds.
         Gl.Disable(EnableCap.ScissorTest);
@@ -92,6 +96,10 @@ internal sealed class FrameRenderer : IDisposable
             skia.Flush();
         }
     }
+
+    /// <summary>Skia's textures grow with the canvas's pixels, and the room for a screen's with them.</summary>
+    private static long CacheLimitFor(Letterbox box) =>
+        (long)(SkiaCacheBytes * Math.Max(box.PixelsPerUnit * box.PixelsPerUnit, 1));
 
     /// <summary>Lets go of what only drawing needs, as the game rests or is minimised.</summary>
     public void GiveBack() => world.GiveBack();

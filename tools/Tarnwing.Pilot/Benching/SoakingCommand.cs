@@ -37,7 +37,7 @@ internal static class SoakingCommand
     {
         using var showcase = new Showcase();
         using var game = Pilot.Start(Saves.Midgame).DismissGreetings();
-        var (clock, minutesSaid) = (Stopwatch.StartNew(), -1);
+        var (clock, minutesSaid, allocations) = (Stopwatch.StartNew(), -1, Allocations.Now);
         for (var click = 0; clock.Elapsed < span; click++)
         {
             if (game.CanClick(Round[click % Round.Length]))
@@ -47,14 +47,27 @@ internal static class SoakingCommand
             if (minutesSaid < 0)
                 MemoryOwners.Read(showcase).Print(Console.Out, "at the start");
             if ((int)clock.Elapsed.TotalMinutes > minutesSaid)
-                Say(minutesSaid = (int)clock.Elapsed.TotalMinutes, showcase);
+                allocations = Say(minutesSaid = (int)clock.Elapsed.TotalMinutes, showcase, allocations);
         }
 
         if (minutesSaid < (int)span.TotalMinutes)
-            Say(span.TotalMinutes, showcase);
+            Say(span.TotalMinutes, showcase, allocations);
         MemoryOwners.Read(showcase).Print(Console.Out, "at the end");
     }
 
-    private static void Say(double minute, Showcase showcase) =>
-        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"soaked {minute:0} min: {MemoryOwners.Read(showcase)}"));
+    /// <summary>Prints the owners' figures and what the game allocated since <paramref name="before"/>, and returns that tally.</summary>
+    private static Allocations Say(double minute, Showcase showcase, Allocations before)
+    {
+        var now = Allocations.Now;
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture,
+            $"soaked {minute:0} min: {MemoryOwners.Read(showcase)}, {now.MiB - before.MiB:0} MiB allocated in {now.Collections - before.Collections} collections"));
+        return now;
+    }
+
+    /// <summary>What the managed heap was given and how often its youngest generation was collected, since the start.</summary>
+    private readonly record struct Allocations(double MiB, int Collections)
+    {
+        public static Allocations Now => new(GC.GetTotalAllocatedBytes() / (double)(1 << 20), GC.CollectionCount(0));
+    }
 }
