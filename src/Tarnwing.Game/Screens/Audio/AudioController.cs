@@ -1,6 +1,10 @@
 namespace Corvane.Screens;
 
 /// <summary>Plays every sound the game asks for, follows the player's switches, and is silent during an ad.</summary>
+/// <remarks>
+/// A short sound is held decoded from its first play until a scene unloads: the sounds of a flight, its blasts and
+/// its fanfares, are then let go unless they still play, and the next flight decodes them again as it plays them.
+/// </remarks>
 public sealed class AudioController : StartupSystem
 {
     private const float BGM_FADE_DURATION = 1.5f;
@@ -36,6 +40,7 @@ public sealed class AudioController : StartupSystem
         ListenWhileEnabled<TriggerAudio>(Play);
         ListenWhileEnabled<OnShowAdStart>(_ => SetAudible(AudioType.ALL, false));
         ListenWhileEnabled<OnShowAdEnd>(_ => SetAudible(AudioType.ALL, true));
+        ListenWhileEnabled<OnSceneUnloaded>(_ => LetSilentClipsGo());
     }
 
     protected override void Start()
@@ -55,6 +60,18 @@ public sealed class AudioController : StartupSystem
         SetAudible(AudioType.BGM, configs.enabledMusic);
         SetAudible(AudioType.SFX, configs.enabledSound);
         SetAudible(AudioType.AMBIENCE, configs.enabledAmbience);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (address, clip) in loadedClips)
+        {
+            if (clip is not null)
+                Assets.Release(address);
+        }
+
+        loadedClips.Clear();
+        base.OnDestroy();
     }
 
     private static float Choose(bool atRandom, Vector2 range, float exact) =>
@@ -124,7 +141,35 @@ public sealed class AudioController : StartupSystem
             return null;
 
         if (!loadedClips.TryGetValue(address, out var clip))
-            loadedClips[address] = clip = this.LoadAsset<AudioClip>(address, "Error on load audio: ");
+            loadedClips[address] = clip = Load(address);
         return clip;
     }
+
+    private static AudioClip? Load(string address)
+    {
+        try
+        {
+            return Assets.Acquire<AudioClip>(address);
+        }
+        catch (AssetException failure)
+        {
+            Log.Error("Error on load audio: " + failure.Message);
+            return null;
+        }
+    }
+
+    private void LetSilentClipsGo()
+    {
+        var sources = sfxSources.Append(bgmSource).Append(ambienceSource).ToList();
+        foreach (var source in sources.Where(source => !source.IsPlaying))
+            source.Clip = null;
+
+        // A clip that could not be read stays known as such, so that its fault is told once.
+        foreach (var (address, clip) in loadedClips)
+        {
+            if (clip is not null && !sources.Exists(source => source.Clip == clip) && loadedClips.Remove(address))
+                Assets.Release(address);
+        }
+    }
+
 }
