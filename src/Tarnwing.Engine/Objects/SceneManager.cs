@@ -18,6 +18,9 @@ public static class SceneManager
         remove => state.Value.SceneLoaded -= value;
     }
 
+    /// <summary>How many scenes have unloaded so far, for the host to give back what they held once it has drawn without them.</summary>
+    public static int ScenesUnloaded => state.Value.Unloaded;
+
     /// <summary>The scene that takes objects made at run time.</summary>
     public static Scene ActiveScene => state.Value.Active ?? state.Value.Kept;
 
@@ -90,6 +93,7 @@ public static class SceneManager
     {
         scene.Destroy();
         state.Value.Loaded.Remove(scene);
+        state.Value.Unloaded++;
         if (state.Value.Active == scene)
             state.Value.Active = state.Value.Loaded.LastOrDefault();
     }
@@ -101,6 +105,7 @@ public static class SceneManager
         public List<Scene> Loaded { get; } = [];
         public Scene Kept { get; } = new Scene("KeptAcrossLoads").Open();
         public Scene? Active { get; set; }
+        public int Unloaded { get; set; }
         public Action<Scene>? SceneLoaded { get; set; }
     }
 }

@@ -28,6 +28,9 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
         copies.EndFrame(camera);
     }
 
+    /// <summary>Deletes the copies of every mesh drawn, as when no world is left to draw.</summary>
+    public void LetGo() => copies.Clear();
+
     /// <summary>Draws one mesh with the program in use.</summary>
     public void Draw(MeshRenderer subject, ShaderProgram shader, Side side = Side.Both)
     {
