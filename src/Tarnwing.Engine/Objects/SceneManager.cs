@@ -18,7 +18,11 @@ public static class SceneManager
         remove => state.Value.SceneLoaded -= value;
     }
 
-    /// <summary>How many scenes have unloaded so far, for the host to give back what they held once it has drawn without them.</summary>
+    /// <summary>
+    /// How many scenes have been unloaded by name, as a minigame's is when the player comes back to the hangar, for the
+    /// host to give back what they held once it has drawn without them. A load that replaces them all, as the splash is
+    /// replaced as the game starts, is not counted, so that it holds up no start.
+    /// </summary>
     public static int ScenesUnloaded => state.Value.Unloaded;
 
     /// <summary>The scene that takes objects made at run time.</summary>
@@ -57,7 +61,11 @@ public static class SceneManager
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode) => new(() => Load(name, mode));
 
-    public static SceneOperation UnloadAsync(string name) => new(() => Unload(Loaded(name)));
+    public static SceneOperation UnloadAsync(string name) => new(() =>
+    {
+        Unload(Loaded(name));
+        state.Value.Unloaded++;
+    });
 
     public static void SetActiveScene(string name) => state.Value.Active = Loaded(name);
 
@@ -93,7 +101,6 @@ public static class SceneManager
     {
         scene.Destroy();
         state.Value.Loaded.Remove(scene);
-        state.Value.Unloaded++;
         if (state.Value.Active == scene)
             state.Value.Active = state.Value.Loaded.LastOrDefault();
     }

@@ -171,5 +171,4 @@ public sealed class AudioController : StartupSystem
                 Assets.Release(address);
         }
     }
-
 }
