@@ -135,19 +135,23 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_unloaded_lets_go_of_the_sounds_that_have_ended_and_plays_on_those_that_have_not()
+    public void A_scene_unloaded_lets_go_of_the_sounds_it_played_that_have_ended_and_plays_on_those_that_have_not()
     {
+        var scene = SceneManager.ActiveScene.Name;
         var blast = Play(Sounds.MissileExplosion);
         run.Listen(5);
         var music = new WeakReference(audio.bgmSource.Clip);
 
-        EventManager.Send(new OnSceneUnloaded(Constants.SCENE_MISSILE_MINI_GAME));
+        EventManager.Send(new OnSceneUnloaded(scene));
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
 
         Assert.Equal((false, true, "main_bgm"), (blast.IsAlive, music.IsAlive, Music));
+
+        // The scene that played it loads again, and reads it ahead of its first play.
         audio.bgmSource.Stop();
+        Load(scene);
         EventManager.Send(new TriggerAudio(Sounds.MissileExplosion));
         Assert.InRange(run.Listen(0.5).Decibels(), -40, -10);
     }
