@@ -26,6 +26,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
     private bool isHurried;
     private int quietFrames;
     private ulong nextGivingBack;
+    private int scenesUnloaded = SceneManager.ScenesUnloaded;
 
     /// <summary>Frames drawn in the window since the loop began.</summary>
     public int FramesDrawn { get; private set; }
@@ -74,6 +75,14 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         {
             hurriedDraws.Draw(window.Draw);
             FramesDrawn++;
+
+            // A scene that has gone, as a flight's when the player comes back to the hangar, leaves its garbage, and
+            // its copies on the graphics card go with the first frame drawn without it: under the loading overlay.
+            if (SceneManager.ScenesUnloaded != scenesUnloaded)
+            {
+                scenesUnloaded = SceneManager.ScenesUnloaded;
+                GiveBackUnused();
+            }
         }
 
         quietFrames = hasChanged ? 0 : quietFrames + 1;
@@ -88,9 +97,7 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         if ((runtime.IsPaused || IsResting) && SDL_GetTicksNS() >= nextGivingBack)
         {
             window.GiveBack();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            window.GiveBackUnused();
-            NativeHeap.Trim();
+            GiveBackUnused();
             nextGivingBack = SDL_GetTicksNS() + GivingBackPeriod;
         }
 
@@ -115,6 +122,14 @@ internal sealed unsafe class GameLoop(Runtime runtime, GameWindow window, FrameC
         var now = SDL_GetTicksNS();
         nextFrame = Math.Max(nextFrame + FramePeriod, now);
         SDL_DelayNS(nextFrame - now);
+    }
+
+    /// <summary>Gives back the managed heap's free memory, Skia's unused cache and the C library's free pages.</summary>
+    private void GiveBackUnused()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        window.GiveBackUnused();
+        NativeHeap.Trim();
     }
 
     private void Handle(SDL_Event heard)

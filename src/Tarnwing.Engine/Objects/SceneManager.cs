@@ -18,6 +18,13 @@ public static class SceneManager
         remove => state.Value.SceneLoaded -= value;
     }
 
+    /// <summary>
+    /// How many scenes have been unloaded by name, as a minigame's is when the player comes back to the hangar, for the
+    /// host to give back what they held once it has drawn without them. A load that replaces them all, as the splash is
+    /// replaced as the game starts, is not counted, so that it holds up no start.
+    /// </summary>
+    public static int ScenesUnloaded => state.Value.Unloaded;
+
     /// <summary>The scene that takes objects made at run time.</summary>
     public static Scene ActiveScene => state.Value.Active ?? state.Value.Kept;
 
@@ -54,7 +61,11 @@ public static class SceneManager
 
     public static SceneOperation LoadAsync(string name, LoadSceneMode mode) => new(() => Load(name, mode));
 
-    public static SceneOperation UnloadAsync(string name) => new(() => Unload(Loaded(name)));
+    public static SceneOperation UnloadAsync(string name) => new(() =>
+    {
+        Unload(Loaded(name));
+        state.Value.Unloaded++;
+    });
 
     public static void SetActiveScene(string name) => state.Value.Active = Loaded(name);
 
@@ -101,6 +112,7 @@ public static class SceneManager
         public List<Scene> Loaded { get; } = [];
         public Scene Kept { get; } = new Scene("KeptAcrossLoads").Open();
         public Scene? Active { get; set; }
+        public int Unloaded { get; set; }
         public Action<Scene>? SceneLoaded { get; set; }
     }
 }

@@ -42,6 +42,35 @@ public sealed class TourTests
         Assert.Empty(tour.Faults);
     }
 
+    /// <summary>
+    /// The window measures the memory of the build page that a flight leads back to, so the leg that flies there must
+    /// leave nothing of the flight alive, as the player's game leaves nothing.
+    /// </summary>
+    [Fact]
+    [Trait("Category", "Slow")]
+    public void The_build_page_after_a_flight_holds_none_of_it()
+    {
+        var flown = new List<WeakReference>();
+        var alive = -1;
+        var tour = new Tour("en", (screen, _) =>
+        {
+            if (SceneManager.Find(Constants.SCENE_MISSILE_MINI_GAME) is { } scene)
+                flown.AddRange(scene.SelfAndDescendants().Select(thing => new WeakReference(thing)));
+            if (screen != "BUILD_AFTER_MISSILE")
+                return;
+
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            alive = flown.Count(thing => thing.IsAlive);
+        });
+
+        tour.Walk("Missile");
+
+        Assert.Empty(tour.Faults);
+        Assert.Equal(0, alive);
+    }
+
     [Fact]
     public void A_text_missing_in_the_language_shown_is_a_fault_of_the_tour()
     {

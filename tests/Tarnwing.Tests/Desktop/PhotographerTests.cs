@@ -413,9 +413,12 @@ public sealed class PhotographerTests
         Assert.NotEqual(still, Take(resting));
     }
 
-    // A world left alone draws no more frames, so the one that came before it must not wait on them to be let go.
-    [Fact]
-    public void What_a_world_gone_showed_leaves_the_graphics_card_with_the_next_world_s_first_frame()
+    // A world left alone draws no more frames, so the one that came before it must not wait on them to be let go; and
+    // between two scenes no world is drawn at all, while the game gives back what the scene that went held.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_world_gone_showed_leaves_the_graphics_card_with_the_next_frame_drawn(bool isAnotherWorldShown)
     {
         using var run = new Sandbox();
         using var photographer = new Photographer(540, 960);
@@ -443,7 +446,8 @@ public sealed class PhotographerTests
         }
 
         ShowAndLeave();
-        run.Spawn(new Camera { OrthographicSize = 5 });
+        if (isAnotherWorldShown)
+            run.Spawn(new Camera { OrthographicSize = 5 });
         run.Step();
         photographer.Draw();
 

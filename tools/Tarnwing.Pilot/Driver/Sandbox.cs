@@ -65,6 +65,12 @@ public class Sandbox : IDisposable
         return heard;
     }
 
+    /// <summary>
+    /// Stops the recording that <see cref="Record{T}"/> began. What it heard names the objects it was about, which
+    /// the run's bus would otherwise keep alive, and their whole scene with them, after the scene has gone.
+    /// </summary>
+    public void StopRecording<T>(List<T> heard) where T : GameEvent => EventManager.Instance!.RemoveListener<T>(heard.Add);
+
     public void Step(int frames = 1, float frameTime = FrameTime)
     {
         for (var frame = 0; frame < frames; frame++)

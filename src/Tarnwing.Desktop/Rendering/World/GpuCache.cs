@@ -54,6 +54,15 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> upload, Action<TCo
         }
     }
 
+    /// <summary>Deletes every copy, as when no world is left to draw.</summary>
+    public void Clear()
+    {
+        foreach (var (copy, _) in entries.Values)
+            delete(copy);
+        entries.Clear();
+        world = null;
+    }
+
     /// <summary>Ends a frame drawn through <paramref name="camera"/>.</summary>
     public void EndFrame(Camera camera)
     {

@@ -38,6 +38,9 @@ internal sealed class MeshPass(GL gl, Shaders shaders)
     /// </summary>
     public void GiveBack() => copies.LetUnshownGo();
 
+    /// <summary>Deletes the copies of every mesh drawn, as when no world is left to draw.</summary>
+    public void LetGo() => copies.Clear();
+
     /// <summary>Draws one mesh with the program in use.</summary>
     public void Draw(MeshRenderer subject, ShaderProgram shader, Side side = Side.Both)
     {

@@ -63,6 +63,9 @@ internal sealed class QuadPass : IQuadBatch
         textures.EndFrame(camera);
     }
 
+    /// <summary>Deletes the copies of every picture drawn, as when no world is left to draw.</summary>
+    public void LetGo() => textures.Clear();
+
     public void Add(Sprite sprite, QuadStyle style, ReadOnlySpan<QuadCorner> corners)
     {
         if (picture != (sprite, style.Tiled))

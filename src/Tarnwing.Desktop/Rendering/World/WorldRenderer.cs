@@ -42,7 +42,7 @@ internal sealed class WorldRenderer
     {
         if (Camera.Main is not { } camera)
         {
-            painted.Clear();
+            LetTheWorldGo();
             return null;
         }
 
@@ -108,6 +108,23 @@ internal sealed class WorldRenderer
         }
 
         layer?.LetSamplesGo();
+    }
+
+    /// <summary>
+    /// Forgets the world drawn last once none is left to draw, as between two scenes: what it made on the graphics card
+    /// goes, and so does all that it held of the world, so that nothing here keeps the scene that has gone alive.
+    /// </summary>
+    private void LetTheWorldGo()
+    {
+        if (drawnWorld is null)
+            return;
+
+        painted.Clear();
+        meshes.LetGo();
+        quads.LetGo();
+        layer?.Dispose();
+        draft?.Dispose();
+        (layer, draft, drawnWorld, drawnInto) = (null, null, null, null);
     }
 
     /// <summary>

@@ -1,6 +1,11 @@
 namespace Corvane.Screens;
 
 /// <summary>Plays every sound the game asks for, follows the player's switches, and is silent during an ad.</summary>
+/// <remarks>
+/// A short sound is held decoded from its first play until the scene that played it unloads: the sounds of a flight,
+/// its blasts and its fanfares, then go, unless they still play or the scene that comes next plays them too, and are
+/// decoded again on another thread as that scene next loads.
+/// </remarks>
 public sealed class AudioController : StartupSystem
 {
     private const float BGM_FADE_DURATION = 1.5f;
@@ -13,6 +18,8 @@ public sealed class AudioController : StartupSystem
     private readonly Dictionary<AudioSource, AudioSourceFastSettings> sourcesSettings = [];
     private readonly Dictionary<AudioSource, Tween> fades = [];
     private readonly Dictionary<string, AudioClip?> loadedClips = [];
+    private readonly Dictionary<string, HashSet<string>> playedIn = [];
+    private string sceneLoading = "";
 
     public required SceneSoundHandler soundStart { get; init; }
     public required AudioMixer audioMixer { get; init; }
@@ -36,6 +43,8 @@ public sealed class AudioController : StartupSystem
         ListenWhileEnabled<TriggerAudio>(Play);
         ListenWhileEnabled<OnShowAdStart>(_ => SetAudible(AudioType.ALL, false));
         ListenWhileEnabled<OnShowAdEnd>(_ => SetAudible(AudioType.ALL, true));
+        ListenWhileEnabled<TriggerLoadScene>(request => LoadAheadFor(request.sceneName));
+        ListenWhileEnabled<OnSceneUnloaded>(gone => LetGoOfClipsOf(gone.sceneName));
     }
 
     protected override void Start()
@@ -55,6 +64,18 @@ public sealed class AudioController : StartupSystem
         SetAudible(AudioType.BGM, configs.enabledMusic);
         SetAudible(AudioType.SFX, configs.enabledSound);
         SetAudible(AudioType.AMBIENCE, configs.enabledAmbience);
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var (address, clip) in loadedClips)
+        {
+            if (clip is not null)
+                Assets.Release(address);
+        }
+
+        loadedClips.Clear();
+        base.OnDestroy();
     }
 
     private static float Choose(bool atRandom, Vector2 range, float exact) =>
@@ -123,8 +144,50 @@ public sealed class AudioController : StartupSystem
         if (Array.Find(clips, pair => pair.audio == id)?.clip is not { } address)
             return null;
 
+        PlayedIn(SceneManager.ActiveScene.Name).Add(address);
         if (!loadedClips.TryGetValue(address, out var clip))
-            loadedClips[address] = clip = this.LoadAsset<AudioClip>(address, "Error on load audio: ");
+            loadedClips[address] = clip = Load(address);
         return clip;
+    }
+
+    private static AudioClip? Load(string address)
+    {
+        try
+        {
+            return Assets.Acquire<AudioClip>(address);
+        }
+        catch (AssetException failure)
+        {
+            Log.Error("Error on load audio: " + failure.Message);
+            return null;
+        }
+    }
+
+    private HashSet<string> PlayedIn(string scene) =>
+        playedIn.TryGetValue(scene, out var addresses) ? addresses : playedIn[scene] = [];
+
+    private void LoadAheadFor(string scene)
+    {
+        sceneLoading = scene;
+        foreach (var address in PlayedIn(scene).Where(address => !loadedClips.ContainsKey(address)))
+            Assets.LoadAhead<AudioClip>(address);
+    }
+
+    private void LetGoOfClipsOf(string scene)
+    {
+        var sources = sfxSources.Append(bgmSource).Append(ambienceSource).ToList();
+        foreach (var source in sources.Where(source => !source.IsPlaying))
+            source.Clip = null;
+
+        var kept = PlayedIn(sceneLoading);
+        foreach (var address in PlayedIn(scene).Where(address => !kept.Contains(address)))
+        {
+            // A clip that could not be read stays known as such, so that its fault is told once.
+            if (loadedClips.GetValueOrDefault(address) is { } clip && !sources.Exists(source => source.Clip == clip))
+            {
+                loadedClips.Remove(address);
+                Assets.Release(address);
+            }
+        }
     }
 }

@@ -1,3 +1,4 @@
+using Tarnwing.Desktop;
 using Tarnwing.Piloting;
 using Tarnwing.Scenes;
 
@@ -319,5 +320,36 @@ public sealed class StageTests
         game.FinishLoading();
         Assert.True(game.IsInHangar);
         Assert.Null(SceneManager.Find(Constants.SCENE_MISSILE_MINI_GAME));
+    }
+
+    // What a flight made is the minigame's scene's alone: once the hangar is back, none of it may stay alive.
+    [Theory]
+    [InlineData(GameMode.MISSILE_MINIGAME)]
+    [InlineData(GameMode.DOGFIGHT_MINIGAME)]
+    [InlineData(GameMode.RINGS_MINIGAME)]
+    public void A_minigame_left_for_the_hangar_leaves_none_of_its_scene_alive(GameMode mode)
+    {
+        using var photographer = new Photographer(540, 960);
+        using var game = Pilot.Start(Saves.Midgame);
+        var left = Fly(game, mode, photographer);
+        photographer.Draw();
+        game.Wait(2);
+        photographer.Draw();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(left, thing => thing.IsAlive);
+    }
+
+    private static List<WeakReference> Fly(Pilot game, GameMode mode, Photographer photographer)
+    {
+        game.EnterMinigame(mode).Wait(3);
+        photographer.Draw();
+        var scene = SceneManager.Find(HandleSceneChangingController.GetSceneByMode(mode))!;
+        var left = scene.SelfAndDescendants().SelectMany(thing => thing.Components.Prepend<object>(thing))
+            .Select(thing => new WeakReference(thing)).ToList();
+        game.Click("pause").Click("to_hangar").FinishLoading();
+        return left;
     }
 }

@@ -134,6 +134,34 @@ public sealed class AudioTests : IDisposable
         Assert.Single(run.Logged, entry => entry.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void A_scene_unloaded_lets_go_of_the_sounds_it_played_that_have_ended_and_plays_on_those_that_have_not()
+    {
+        var scene = SceneManager.ActiveScene.Name;
+        var blast = Play(Sounds.MissileExplosion);
+        run.Listen(5);
+        var music = new WeakReference(audio.bgmSource.Clip);
+
+        EventManager.Send(new OnSceneUnloaded(scene));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.Equal((false, true, "main_bgm"), (blast.IsAlive, music.IsAlive, Music));
+
+        // The scene that played it loads again, and reads it ahead of its first play.
+        audio.bgmSource.Stop();
+        Load(scene);
+        EventManager.Send(new TriggerAudio(Sounds.MissileExplosion));
+        Assert.InRange(run.Listen(0.5).Decibels(), -40, -10);
+    }
+
+    private WeakReference Play(PlayAudioData sound)
+    {
+        EventManager.Send(new TriggerAudio(sound));
+        return new WeakReference(Array.Find(audio.sfxSources, source => source.IsPlaying)!.Clip);
+    }
+
     private static void Load(string scene) =>
         EventManager.Send(new TriggerLoadScene(scene, LoadSceneMode.Additive, isFirstLoad: false));
 

@@ -52,6 +52,7 @@ public sealed class DogfightTour : ITourLeg
         var plane = SceneManager.AllComponents<DogfightPlayerController>().Single().Owner;
         var downed = game.Record<OnEnemyShipDestroyed>();
         game.FlyUntil(autopilot, IsBusy).Wait(0.12);
+        game.StopRecording(downed);
 
         bool IsBusy()
         {

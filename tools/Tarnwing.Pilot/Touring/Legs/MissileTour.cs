@@ -20,18 +20,7 @@ public sealed class MissileTour : ITourLeg
         game.Click("take_off").PauseAfter(3);
         tour.Shoot(PopupIds.MinigamePause);
 
-        var autopilot = new MissileAutopilot();
-        game.Click("resume").Fly(autopilot, until: () => Sight.Shows(WaveCompleteEffect.ANIMATION_NAME)).Wait(0.5);
-        tour.Shoot(WaveCompleteEffect.ANIMATION_NAME);
-
-        game.Release().Fly(autopilot);
-        tour.Shoot(PopupIds.StageVictory);
-
-        game.Click("bonus_ad").WatchAd();
-        tour.Shoot($"{PopupIds.StageVictory}_BONUS");
-
-        FlyIntoACloseShave(game, autopilot);
-        tour.Shoot(Constants.SCENE_MISSILE_MINI_GAME);
+        FlyTheStage(tour, game.Click("resume"));
 
         game.Release().Fly(autopilot: null);
         while (game.OpenPopup == PopupIds.StageVictory)
@@ -47,12 +36,33 @@ public sealed class MissileTour : ITourLeg
         tour.Shoot("BUILD_AFTER_MISSILE");
     }
 
+    /// <summary>
+    /// Wins the stage and flies on. The autopilot, which holds the plane and the missiles, ends with this method, so
+    /// that nothing of the flight is left to the build page that the leg ends on.
+    /// </summary>
+    private static void FlyTheStage(Tour tour, Pilot game)
+    {
+        var autopilot = new MissileAutopilot();
+        game.Fly(autopilot, until: () => Sight.Shows(WaveCompleteEffect.ANIMATION_NAME)).Wait(0.5);
+        tour.Shoot(WaveCompleteEffect.ANIMATION_NAME);
+
+        game.Release().Fly(autopilot);
+        tour.Shoot(PopupIds.StageVictory);
+
+        game.Click("bonus_ad").WatchAd();
+        tour.Shoot($"{PopupIds.StageVictory}_BONUS");
+
+        FlyIntoACloseShave(game, autopilot);
+        tour.Shoot(Constants.SCENE_MISSILE_MINI_GAME);
+    }
+
     /// <summary>Flies on until a missile blows up in view while two more are near.</summary>
     private static void FlyIntoACloseShave(Pilot game, IAutopilot autopilot)
     {
         var missiles = SceneManager.AllComponents<MissileSpawner>().Single().missiles;
         var blasts = game.Record<OnMissileDestroyed>();
         game.FlyUntil(autopilot, IsCloseShave).Wait(0.15);
+        game.StopRecording(blasts);
 
         bool IsCloseShave()
         {
