@@ -31,6 +31,14 @@ public static class Assets
             cache.Value.Ahead.TryAdd(address, new Ahead<object>(() => T.Load(path)));
     }
 
+    /// <summary>Whether an asset read ahead still waits for its first <see cref="Acquire{T}"/>.</summary>
+    public static bool IsReadAhead(string address) => cache.Value.Ahead.ContainsKey(address);
+
+    /// <summary>
+    /// Lets go of what <see cref="LoadAhead{T}"/> read for an address that no one has acquired since, once it is read.
+    /// </summary>
+    public static void ForgetAhead(string address) => (cache.Value.TakeAhead(address) as IDisposable)?.Dispose();
+
     public static void Release(string address)
     {
         if (!cache.Value.Remove(address, out var entry))

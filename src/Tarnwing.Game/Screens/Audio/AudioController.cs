@@ -4,7 +4,7 @@ namespace Corvane.Screens;
 /// <remarks>
 /// A short sound is held decoded from its first play until the scene that played it unloads: the sounds of a flight,
 /// its blasts and its fanfares, then go, unless they still play or the scene that comes next plays them too, and are
-/// decoded again on another thread as that scene next loads.
+/// decoded again on another thread as that scene next loads; those it does not play that time go with it all the same.
 /// </remarks>
 public sealed class AudioController : StartupSystem
 {
@@ -187,6 +187,11 @@ public sealed class AudioController : StartupSystem
             {
                 loadedClips.Remove(address);
                 Assets.Release(address);
+            }
+            else if (!loadedClips.ContainsKey(address))
+            {
+                // Read ahead as the scene loaded, it was not played this time.
+                Assets.ForgetAhead(address);
             }
         }
     }

@@ -156,6 +156,23 @@ public sealed class AudioTests : IDisposable
         Assert.InRange(run.Listen(0.5).Decibels(), -40, -10);
     }
 
+    // The flight comes back, its sounds are read ahead, and it ends before its blast.
+    [Fact]
+    public void A_sound_read_ahead_that_its_scene_did_not_play_this_time_goes_as_the_scene_unloads()
+    {
+        var scene = SceneManager.ActiveScene.Name;
+        var blast = Array.Find(audio.clips, pair => pair.audio == Sounds.MissileExplosion.audioClip)!.clip;
+        EventManager.Send(new TriggerAudio(Sounds.MissileExplosion));
+        run.Listen(2);
+        EventManager.Send(new OnSceneUnloaded(scene));
+
+        Load(scene);
+        Assert.True(Assets.IsReadAhead(blast));
+        Load(Constants.SCENE_GAME_MAIN);
+        EventManager.Send(new OnSceneUnloaded(scene));
+        Assert.False(Assets.IsReadAhead(blast));
+    }
+
     private WeakReference Play(PlayAudioData sound)
     {
         EventManager.Send(new TriggerAudio(sound));
