@@ -53,11 +53,18 @@ public static class Assets
     /// <summary>Loads an asset for as long as the component lives. A failure is logged after the prefix.</summary>
     public static T? LoadAsset<T>(this Component user, string address, string errorPrefix) where T : class, IAsset<T>
     {
+        var asset = TryAcquire<T>(address, errorPrefix);
+        if (asset is not null)
+            user.WhenDestroyed(() => Release(address));
+        return asset;
+    }
+
+    /// <summary>Loads an asset as <see cref="Acquire{T}"/> does, or logs its failure after the prefix and gives null.</summary>
+    public static T? TryAcquire<T>(string address, string errorPrefix) where T : class, IAsset<T>
+    {
         try
         {
-            var asset = Acquire<T>(address);
-            user.WhenDestroyed(() => Release(address));
-            return asset;
+            return Acquire<T>(address);
         }
         catch (AssetException failure)
         {

@@ -146,21 +146,8 @@ public sealed class AudioController : StartupSystem
 
         PlayedIn(SceneManager.ActiveScene.Name).Add(address);
         if (!loadedClips.TryGetValue(address, out var clip))
-            loadedClips[address] = clip = Load(address);
+            loadedClips[address] = clip = Assets.TryAcquire<AudioClip>(address, "Error on load audio: ");
         return clip;
-    }
-
-    private static AudioClip? Load(string address)
-    {
-        try
-        {
-            return Assets.Acquire<AudioClip>(address);
-        }
-        catch (AssetException failure)
-        {
-            Log.Error("Error on load audio: " + failure.Message);
-            return null;
-        }
     }
 
     private HashSet<string> PlayedIn(string scene) =>
