@@ -118,6 +118,9 @@ public sealed class SaveGameController(RuntimeData data, SettingsBalancePriceCur
             playerId = Rng.NewGuid().ToString(),
             playerStatsData = { scAmount = new(STARTING_SC, 0) },
             lastSaveDateTime = Clock.UtcNow,
+
+            // Nobody was away from a game that has only begun: a clock set on before its first hangar is play.
+            unsettledAbsence = TimeSpan.Zero,
         };
     }
 

@@ -48,6 +48,27 @@ public sealed class ComebackTests
     }
 
     [Theory]
+    [InlineData("a new game, before its first hangar")]
+    [InlineData("back from a minigame at once")]
+    public void A_clock_set_on_while_playing_pays_no_absence(string when)
+    {
+        using var game = Pilot.Launch(when.StartsWith("a new", StringComparison.Ordinal) ? null : Saves.Midgame);
+        if (when.StartsWith("a new", StringComparison.Ordinal))
+            game.RunUntil(() => game.Game.Save.IsInitialized);
+        else
+            game.FinishLoading().DismissGreetings().EnterMinigame(GameMode.MISSILE_MINIGAME);
+        var paid = game.Record<TriggerGlobalReward>();
+
+        game.Time.UtcNow += TimeSpan.FromDays(1);
+        if (!game.IsLoading)
+            game.Escape();
+        game.FinishLoading();
+
+        Assert.DoesNotContain(paid, reward => reward.source == GameFeature.OFFLINE_PRODUCTION);
+        Assert.NotEqual(PopupIds.OfflineProduction, game.OpenPopup);
+    }
+
+    [Theory]
     [InlineData("multiplier")]
     [InlineData("timewarp")]
     [InlineData("wheel")]
