@@ -14,6 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     private const long SkiaCacheBytes = 8 << 20;
     private const string Incomplete = "the graphics driver's OpenGL 3.3 is incomplete";
 
+    private readonly SkiaPrograms programs;
     private readonly GRGlInterface functions;
     private readonly GRContext skia;
     private readonly WorldRenderer world;
@@ -29,8 +30,9 @@ internal sealed class FrameRenderer : IDisposable
         Gl = GL.GetApi(GlWindow.FindFunction);
 
         // GLX answers for any name at all, and Skia would call what it took for EGL.
+        programs = new SkiaPrograms(Gl);
         functions = GRGlInterface.CreateOpenGl(
-            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : GlWindow.FindFunction(name))
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : programs.Find(name, GlWindow.FindFunction))
             ?? throw new LaunchException(Incomplete);
         skia = GRContext.CreateGl(functions) ?? throw new LaunchException(Incomplete);
         skia.SetResourceCacheLimit(cacheLimit);
@@ -61,6 +63,9 @@ internal sealed class FrameRenderer : IDisposable
 
     /// <summary>How many of the widgets' pictures the card holds.</summary>
     internal int PicturesHeld => pictures.Count;
+
+    /// <inheritdoc cref="SkiaPrograms.Count"/>
+    internal (int Held, int Made) Programs => programs.Count;
 
     /// <summary>How many of the world's meshes the card holds.</summary>
     internal int MeshesHeld => world.MeshesHeld;

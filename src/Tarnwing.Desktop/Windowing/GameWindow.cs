@@ -44,6 +44,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public long CachedBytes => renderer.CachedBytes;
 
+    /// <inheritdoc cref="FrameRenderer.Programs"/>
+    public (int Held, int Made) Programs => renderer.Programs;
+
     public void GiveBackUnused() => renderer.GiveBackUnused();
 
     // X11 comes first because Wayland never says that a window was minimised.

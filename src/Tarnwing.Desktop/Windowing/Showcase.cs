@@ -23,6 +23,9 @@ public sealed class Showcase : IDisposable
     /// <summary>What the renderer's drawing library holds in its cache, in MiB.</summary>
     public double CachedMiB => window.CachedBytes / (1024.0 * 1024);
 
+    /// <inheritdoc cref="FrameRenderer.Programs"/>
+    public (int Held, int Made) Programs => window.Programs;
+
     /// <summary>Plays the current run in the window for that long, with the clock that its options gave it.</summary>
     public void Show(TimeSpan span)
     {

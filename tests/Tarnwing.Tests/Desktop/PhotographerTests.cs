@@ -520,6 +520,37 @@ public sealed class PhotographerTests
         Assert.False(icon.HoldsPixels);
     }
 
+    // Skia makes a program the first time it meets a kind of drawing and keeps it; the renderer counts what it holds, so
+    // that a tool weighing the memory can name them among its owners.
+    [Fact]
+    public void The_programs_that_Skia_makes_for_each_kind_of_drawing_are_counted_once()
+    {
+        using var run = new Sandbox();
+        var count = new Label(Styles.Heading, "9").Sized(120, 40).Pinned(Anchor.Center, 0, 0);
+        var glow = new Image(new Glow(Palette.Coin)).Sized(60).Pinned(Anchor.Center, 0, 200).Inactive();
+        SceneManager.ActiveScene.Add(new Canvas(0, count, glow));
+        using var photographer = new Photographer(540, 960);
+        (int Held, int Made) Drawn()
+        {
+            run.Step();
+            photographer.Draw();
+            return photographer.Renderer.Programs;
+        }
+
+        var text = Drawn();
+        Assert.InRange(text.Held, 1, int.MaxValue);
+        Assert.Equal(text.Held, text.Made);
+
+        count.Text = "10";
+        Display.Invalidate();
+        Assert.Equal(text, Drawn());
+
+        glow.Active = true;
+        var both = Drawn();
+        Assert.True(both.Held > text.Held, $"A glow over the text made no program of its own: {both}.");
+        Assert.Equal(both.Held, both.Made);
+    }
+
     /// <summary>A picture after each change to the widgets, while a ball rolls behind them or stands.</summary>
     private static List<SKBitmap> Pictures(Photographer photographer, bool wholeEachTime, bool worldMoves)
     {

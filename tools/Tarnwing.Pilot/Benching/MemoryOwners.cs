@@ -15,6 +15,7 @@ internal sealed partial record MemoryOwners(
     double ManagedAlive,
     double ManagedCommitted,
     double SkiaCached,
+    (int Held, int Made) SkiaPrograms,
     NativeHeap.Usage Native,
     IReadOnlyDictionary<string, double> Mapped)
 {
@@ -28,6 +29,7 @@ internal sealed partial record MemoryOwners(
             GC.GetTotalMemory(forceFullCollection: true) / MiB,
             GC.GetGCMemoryInfo().TotalCommittedBytes / MiB,
             showcase.CachedMiB,
+            showcase.Programs,
             NativeHeap.Measure() ?? new NativeHeap.Usage(0, 0, 0, []),
             mapped);
     }
@@ -35,7 +37,7 @@ internal sealed partial record MemoryOwners(
     /// <summary>One line of the figures that move.</summary>
     public override string ToString() => string.Create(
         CultureInfo.InvariantCulture,
-        $"resident {Resident:0} MiB, managed heap {ManagedAlive:0.0} MiB alive of {ManagedCommitted:0.0} MiB, Skia's cache {SkiaCached:0.0} MiB, native allocations {Native.InUse / MiB:0.0} MiB in use and {Native.Free / MiB:0.0} MiB free");
+        $"resident {Resident:0} MiB, managed heap {ManagedAlive:0.0} MiB alive of {ManagedCommitted:0.0} MiB, Skia's cache {SkiaCached:0.0} MiB and {SkiaPrograms.Held} programs, {SkiaPrograms.Made} made, native allocations {Native.InUse / MiB:0.0} MiB in use and {Native.Free / MiB:0.0} MiB free");
 
     /// <summary>Prints every owner in a column, under a line that says when.</summary>
     public void Print(TextWriter writer, string moment)
