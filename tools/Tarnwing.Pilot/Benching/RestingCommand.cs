@@ -89,7 +89,8 @@ internal static class RestingCommand
         {
             (game.MeetsOffers, game.MeetsInterstitials) = (true, true);
             game.FinishLoading().RunUntil(() => game.OpenPopup == PopupIds.OfferBanner);
-            return game.Escape();
+            game.Escape().RunUntil(() => game.OpenPopup == null && game.OpenPage == PageIds.Build);
+            return game;
         }
         catch
         {
