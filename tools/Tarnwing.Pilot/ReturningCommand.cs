@@ -15,16 +15,23 @@ public static class ReturningCommand
 
     /// <summary>
     /// A game in the middle, saved a minute ago: too short an absence for the offline popup, so that the build page
-    /// is left alone as it is and not under a popup.
+    /// opens as it was left. Its aircraft has earned a timed offer, which opens over the page 10 s after the hangar, as
+    /// it does at each start until its window ends.
     /// </summary>
     public static void Write(string into)
     {
         var aMinuteAgo = new ManualTime { UtcNow = DateTimeOffset.UtcNow.AddMinutes(-1) };
         using var game = Pilot.Start(Saves.Midgame, options => options with { Time = aMinuteAgo });
         game.Reopen();
-        foreach (var file in Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories))
+        Copy(game.DataFolder, into);
+    }
+
+    /// <summary>Copies every file of a data folder into another, empty or new.</summary>
+    public static void Copy(string from, string into)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
-            var copy = Path.Combine(into, Path.GetRelativePath(game.DataFolder, file));
+            var copy = Path.Combine(into, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
             File.Copy(file, copy);
         }

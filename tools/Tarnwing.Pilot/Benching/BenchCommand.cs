@@ -35,10 +35,11 @@ internal static class BenchCommand
     /// The screens left alone in the window: the worst five, the median, and the two that a new player sees first. Their
     /// memory is the game's own: what the pilot's process held, less what it holds more than the game's window.
     /// </summary>
-    private static void AddScreens(BenchTable table, List<ScreenAlone> screens, double pilotsShare)
+    private static void AddScreens(BenchTable table, List<ScreenAlone> screens, WindowBench window)
     {
-        Console.WriteLine(FormattableString.Invariant(
-            $"On a returning player's build page, the pilot's process held {Math.Abs(pilotsShare):0} MiB {(pilotsShare < 0 ? "less" : "more")} than the game's own window: the memory below is the game's own."));
+        var pilotsShare = window.PilotsShareMiB;
+        SayWeighed(window);
+        Console.WriteLine("The memory below is the game's own.");
         Console.WriteLine($"Each of {screens.Count} screens left alone in the window 5 s, then timed 10 s, or less where it says (load {LoadAverage}):");
         Console.WriteLine($"  {"screen",-40} {"CPU",7} {"frames",8} {"resident",9} {"heap",6} {"Skia",6}");
         foreach (var screen in screens.OrderByDescending(screen => screen.Share))
@@ -64,7 +65,16 @@ internal static class BenchCommand
         table.Add("memory left alone, the median screen", Median(screens.Select(screen => screen.ResidentMiB)) - pilotsShare, "MiB", 260);
     }
 
-    private static double Median(IEnumerable<double> values)
+    /// <summary>What the pilot's process held more than the game's own window, and each pair that says so.</summary>
+    private static void SayWeighed(WindowBench window)
+    {
+        var share = window.PilotsShareMiB;
+        var pairs = string.Join(", ", window.Weighed.Select(pair => FormattableString.Invariant($"{pair.Own:0.0} and {pair.Pilots:0.0}")));
+        Console.WriteLine(FormattableString.Invariant(
+            $"On a returning player's build page, the pilot's process held {Math.Abs(share):0.0} MiB {(share < 0 ? "less" : "more")} than the game's own window, the median of {window.Weighed.Count} pairs set side by side (the game's own and the pilot's, in MiB: {pairs})."));
+    }
+
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToList();
         return sorted.Count == 0 ? double.NaN : (sorted[(sorted.Count - 1) / 2] + sorted[sorted.Count / 2]) / 2;
@@ -75,11 +85,15 @@ internal static class BenchCommand
         var frames = new Option<int>("--frames") { Description = "Timed frames of each stretch.", DefaultValueFactory = _ => 600 };
         var trips = new Option<int>("--trips") { Description = "Into the minigames in a day.", DefaultValueFactory = _ => 50 };
         var screens = new Option<bool>("--screens") { Description = "Only leave every screen alone in the window." };
+        var weigh = new Option<bool>("--weigh") { Description = "Only weigh the pilot's process beside the game's own window." };
         var command = new Command("bench", "Times frames, the autosave, memory and the window at 540x960.")
         {
-            frames, trips, screens,
+            frames, trips, screens, weigh,
         };
-        command.SetAction(given => given.GetValue(screens) ? RunScreens() : Run(given.GetValue(frames), given.GetValue(trips)));
+        command.SetAction(given =>
+            given.GetValue(screens) ? RunScreens()
+            : given.GetValue(weigh) ? RunWeighing()
+            : Run(given.GetValue(frames), given.GetValue(trips)));
         return command;
     }
 
@@ -93,11 +107,24 @@ internal static class BenchCommand
         return Finish(table);
     }
 
+    private static int RunWeighing()
+    {
+        Console.WriteLine($"{Compilation}; the load average was {LoadAverage}.");
+        using (var window = new WindowBench())
+        {
+            window.WeighThePilot();
+            SayWeighed(window);
+        }
+
+        Console.WriteLine($"The load average was {LoadAverage} at the end.");
+        return 0;
+    }
+
     private static void LeaveEveryScreenAlone(WindowBench window, BenchTable table)
     {
         window.WeighThePilot();
         window.RestOnEveryScreen(LegsAtOnce);
-        AddScreens(table, window.Screens, window.PilotsShareMiB);
+        AddScreens(table, window.Screens, window);
     }
 
     private static int Finish(BenchTable table)

@@ -11,6 +11,14 @@ internal static class PlayableCommand
     /// <summary>What it says, with the seconds since the process began: at each scene that loads, and then this.</summary>
     public const string Said = "playable";
 
+    /// <summary>
+    /// What it says from then on, with the page and the popup that show (or "none") and the seconds: once as the build
+    /// page can be played, and again whenever either changes, so that a reader outside knows what the window shows.
+    /// </summary>
+    public const string Showing = "showing";
+
+    public const string NoPopup = "none";
+
     private static double Seconds => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
 
     public static Command Create()
@@ -29,15 +37,16 @@ internal static class PlayableCommand
     {
         Say("started");
         SceneManager.SceneLoaded += scene => Say(scene.Name);
-        TarnwingGame.Start();
-        SceneManager.KeepAcrossLoads(new SceneObject("Lookout").With(new Lookout()));
+        var game = TarnwingGame.Start();
+        SceneManager.KeepAcrossLoads(new SceneObject("Lookout").With(new Lookout(game.Tracker)));
     }
 
     private static void Say(string moment) => Console.WriteLine(FormattableString.Invariant($"{moment} {Seconds:0.000}"));
 
-    private sealed class Lookout : Component
+    private sealed class Lookout(UIPagesTracker tracker) : Component
     {
         private bool hasSaid;
+        private (string Page, string? Popup) shown;
 
         private static bool IsPlayable =>
             SceneManager.ActiveScene.Name == Constants.SCENE_GAME_MAIN
@@ -46,11 +55,17 @@ internal static class PlayableCommand
 
         protected override void Update()
         {
-            if (hasSaid || !IsPlayable)
+            if (!hasSaid && IsPlayable)
+            {
+                hasSaid = true;
+                Say(Said);
+            }
+
+            if (!hasSaid || (tracker.ActivePage, tracker.ActivePopUp) == shown)
                 return;
 
-            hasSaid = true;
-            Say(Said);
+            shown = (tracker.ActivePage, tracker.ActivePopUp);
+            Say($"{Showing} {shown.Page} {shown.Popup ?? NoPopup}");
         }
     }
 }

@@ -25,16 +25,21 @@ internal static class RestingCommand
     /// <summary>How long a world behind a page or a popup may take to come to rest, as a last blast dies away.</summary>
     private const int MostFramesWatched = 300;
 
-    /// <summary>The build page of the player whom <see cref="ReturningCommand"/> writes, as the real window opens it.</summary>
+    /// <summary>
+    /// The build page of the player whom <see cref="ReturningCommand"/> writes, reached as the game's own window reaches
+    /// it: from a folder of that player's, on the real clock, where the timed offer that the player has earned opens
+    /// 10 s in and the back key closes it.
+    /// </summary>
     public const string Returning = "returning";
 
     public static Command Create()
     {
         var legs = new Option<string[]>("--legs") { AllowMultipleArgumentsPerToken = true };
         legs.AcceptOnlyFromAmong([.. Tour.Legs.Keys]);
-        var returning = new Option<bool>("--" + Returning)
+        var returning = new Option<DirectoryInfo?>("--" + Returning)
         {
-            Description = "Leave alone the build page that the game shows the returning player, to set beside the game's own window.",
+            Description = "First leave alone the build page of the returning player whose folder this is (a copy of one "
+                + "that \"returning\" wrote), to set beside the game's own window on that folder.",
         };
         var owners = new Option<bool>("--owners")
         {
@@ -49,7 +54,7 @@ internal static class RestingCommand
         return command;
     }
 
-    private static int Run(string[] legs, bool returning, bool owners)
+    private static int Run(string[] legs, DirectoryInfo? returning, bool owners)
     {
         using var showcase = new Showcase();
         void RestAt(string screen, TimeSpan? lasting)
@@ -58,9 +63,9 @@ internal static class RestingCommand
                 Console.WriteLine($"  {MemoryOwners.Read(showcase)}");
         }
 
-        if (returning)
+        if (returning is not null)
         {
-            using var game = Pilot.Start(Saves.Midgame).Restart();
+            using var game = Return(returning.FullName);
             RestAt(Returning, lasting: null);
         }
 
@@ -71,6 +76,27 @@ internal static class RestingCommand
         foreach (var fault in tour.Faults)
             Console.Error.WriteLine(fault);
         return tour.Faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>
+    /// Opens the folder as the game's own window does, meeting what that window meets, and closes the timed offer with
+    /// the back key once it has opened, as a player would.
+    /// </summary>
+    private static Pilot Return(string folder)
+    {
+        var game = Pilot.Launch(adjust: options => options with { DataFolder = folder, Time = TimeProvider.System });
+        try
+        {
+            (game.MeetsOffers, game.MeetsInterstitials) = (true, true);
+            game.FinishLoading().RunUntil(() => game.OpenPopup == PopupIds.OfferBanner);
+            game.Escape().RunUntil(() => game.OpenPopup == null && game.OpenPage == PageIds.Build);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
     }
 
     /// <summary>

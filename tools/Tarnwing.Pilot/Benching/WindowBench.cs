@@ -14,6 +14,11 @@ internal sealed class WindowBench : IDisposable
     private const double TicksPerSecond = 100;
     private static readonly CultureInfo Number = CultureInfo.InvariantCulture;
 
+    private const int PairsWeighed = 5;
+
+    /// <summary>Long enough for the game's window to open on the build page, and for the timed offer to open over it.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
     private readonly List<Process> started = [];
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tarnwing-bench-");
     private string display = "";
@@ -35,11 +40,17 @@ internal sealed class WindowBench : IDisposable
     /// <summary>Every screen of the tour that can be left alone, with what it cost once left alone in the window.</summary>
     public List<ScreenAlone> Screens { get; } = [];
 
+    /// <summary>What each pair weighed held, resident, in MiB: the game's own window, and the process of the pilot's.</summary>
+    public List<(double Own, double Pilots)> Weighed { get; } = [];
+
     /// <summary>
-    /// How much more is resident in a process of the pilot's than in the game's own, on a screen that both show alike:
-    /// the build page of a returning player, left alone as long in each.
+    /// How much more is resident in a process of the pilot's than in the game's own on the same screen, the median of
+    /// the pairs weighed, as one pair alone may be several MiB off. It is less: the game's own window has drawn the way
+    /// there, the splash, the loading screen and the hangar, and what that leaves (the code compiled and loaded to draw
+    /// them, and the C library's heap), where the pilot's process walks that way without its window, as it walks to
+    /// every screen of the tour, and draws only the screen.
     /// </summary>
-    public double PilotsShareMiB { get; private set; }
+    public double PilotsShareMiB => BenchCommand.Median(Weighed.Select(pair => pair.Pilots - pair.Own));
 
     public void Run()
     {
@@ -107,20 +118,68 @@ internal sealed class WindowBench : IDisposable
         }
     }
 
-    /// <summary>Sets the game's own window beside the pilot's on the build page of a returning player, at once.</summary>
+    /// <summary>
+    /// Sets the game's own window beside a process of the pilot's, a few pairs in turn, the two of a pair at once, each
+    /// on a display of its own and on its own copy of one returning player's folder, with the real clock. Both show the
+    /// same screen, reached the same way: the build page, over which the timed offer that the player has earned opens
+    /// 10 s after the hangar, and which the back key closes. Each is then left alone as long as the pilot leaves a
+    /// screen, and weighed at its lowest over the stretch timed: left alone, a window gives back what it holds unused
+    /// every 10 s, and takes up 4 MiB of it again within the next few, so that a reading at one moment says as much of
+    /// where that moment fell as of the process.
+    /// </summary>
     public void WeighThePilot()
     {
-        var data = folder.CreateSubdirectory("weighed");
+        var (own, pilots) = (StartDisplay(), StartDisplay());
+        for (var pair = 0; pair < PairsWeighed; pair++)
+            Weighed.Add(Weigh(own, pilots, folder.CreateSubdirectory($"weighed-{pair}")));
+    }
+
+    private (double Own, double Pilots) Weigh(string ownDisplay, string pilotsDisplay, DirectoryInfo into)
+    {
+        var (data, copy) = (into.CreateSubdirectory("own"), into.CreateSubdirectory("pilots"));
         ReturningCommand.Write(data.FullName);
+        ReturningCommand.Copy(data.FullName, copy.FullName);
         var pilot = typeof(WindowBench).Assembly.Location;
-        var game = StartOn(StartDisplay(), "dotnet", pilot, "playable", "--data-dir", data.FullName);
-        var resting = StartOn(StartDisplay(), "dotnet", pilot, "resting", "--" + RestingCommand.Returning);
-        AwaitLine(game, PlayableCommand.Said);
+        var game = StartOn(ownDisplay, "dotnet", pilot, "playable", "--data-dir", data.FullName);
+        var resting = StartOn(pilotsDisplay, "dotnet", pilot, "resting", "--" + RestingCommand.Returning, copy.FullName);
+        using var watch = new ResidentWatch(game, resting);
+        var rested = Task.Run(() =>
+        {
+            AwaitLine(resting, $"{RestingCommand.Said} {RestingCommand.Returning} ");
+            return watch.Elapsed;
+        });
+        AwaitShowing(game, PopupIds.OfferBanner);
+        StartOn(ownDisplay, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowactivate", "--sync").WaitForExit();
+        StartOn(ownDisplay, "xdotool", "key", "Escape").WaitForExit();
+        AwaitShowing(game, PlayableCommand.NoPopup);
+        var timed = watch.Elapsed + RestingCommand.Settling;
         Thread.Sleep(RestingCommand.Settling + RestingCommand.Sampling);
-        var own = Status(game, "VmRSS");
+        var own = watch.Lowest(game, timed, watch.Elapsed);
         game.Kill();
-        var rested = AwaitLine(resting, $"{RestingCommand.Said} {RestingCommand.Returning} ").Split(' ');
-        PilotsShareMiB = double.Parse(rested[3], Number) - own;
+        var said = rested.Result;
+        return (own, watch.Lowest(resting, said - RestingCommand.Sampling, said));
+    }
+
+    /// <summary>Waits for the game's own window to show the build page under that popup, and fails on a wait in vain.</summary>
+    private static void AwaitShowing(Process game, string popup)
+    {
+        var showing = $"{PlayableCommand.Showing} {PageIds.Build} {popup} ";
+        using var patience = new CancellationTokenSource(Patience);
+        var heard = "nothing";
+        try
+        {
+            while (game.StandardOutput.ReadLineAsync(patience.Token).AsTask().Result is { } line)
+            {
+                if (line.StartsWith(showing, StringComparison.Ordinal))
+                    return;
+                heard = line;
+            }
+        }
+        catch (AggregateException) when (patience.IsCancellationRequested)
+        {
+        }
+
+        throw new TimeoutException($"The game's own window did not show \"{showing.Trim()}\" within {Patience.TotalSeconds} s: it said \"{heard}\" last.");
     }
 
     /// <summary>A virtual X server with a window manager on it, as a desktop has.</summary>
@@ -147,7 +206,7 @@ internal sealed class WindowBench : IDisposable
         return long.Parse(fields[11], Number) + long.Parse(fields[12], Number);
     }
 
-    private static double Status(Process process, string field)
+    internal static double Status(Process process, string field)
     {
         var line = File.ReadLines($"/proc/{process.Id}/status").Single(line => line.StartsWith(field + ":", StringComparison.Ordinal));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], Number) / 1024.0;
@@ -194,6 +253,68 @@ internal sealed class WindowBench : IDisposable
         lock (started)
             started.Add(process);
         return process;
+    }
+}
+
+/// <summary>Reads what processes hold resident, five times a second, from when it is made until it is disposed.</summary>
+internal sealed class ResidentWatch : IDisposable
+{
+    private static readonly TimeSpan Period = TimeSpan.FromSeconds(0.2);
+
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly List<(int Process, TimeSpan At, double MiB)> read = [];
+    private readonly CancellationTokenSource over = new();
+    private readonly Thread reading;
+
+    public ResidentWatch(params Process[] processes)
+    {
+        reading = new Thread(() =>
+        {
+            while (!over.Token.WaitHandle.WaitOne(Period))
+            {
+                foreach (var process in processes)
+                {
+                    if (Resident(process) is { } miB)
+                    {
+                        lock (read)
+                            read.Add((process.Id, clock.Elapsed, miB));
+                    }
+                }
+            }
+        });
+        reading.Start();
+    }
+
+    public TimeSpan Elapsed => clock.Elapsed;
+
+    /// <summary>The least that the process held from one moment to the other, or NaN where it was not read.</summary>
+    public double Lowest(Process process, TimeSpan from, TimeSpan to)
+    {
+        lock (read)
+        {
+            var within = read.Where(reading => reading.Process == process.Id && reading.At >= from && reading.At <= to).ToList();
+            return within.Count == 0 ? double.NaN : within.Min(reading => reading.MiB);
+        }
+    }
+
+    /// <summary>The resident MiB of the process, or null once it has ended.</summary>
+    private static double? Resident(Process process)
+    {
+        try
+        {
+            return WindowBench.Status(process, "VmRSS");
+        }
+        catch (Exception ended) when (ended is IOException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    public void Dispose()
+    {
+        over.Cancel();
+        reading.Join();
+        over.Dispose();
     }
 }
 
