@@ -1,12 +1,15 @@
 namespace Tarnwing.Engine;
 
-/// <summary>An Ogg Vorbis sound. A short one is decoded once; a long one is streamed from its file.</summary>
+/// <summary>
+/// An Ogg Vorbis sound. A short one is decoded once and held as 16-bit samples, half what the decoder's own numbers
+/// take, scaled to its loudest so that none is clipped; a long one is streamed from its file.
+/// </summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
     private const double LongestInMemory = 4;
 
     private readonly string path;
-    private readonly Vector2[]? frames;
+    private readonly MemoryClipReader.Samples? decoded;
 
     private AudioClip(string path)
     {
@@ -15,7 +18,7 @@ public sealed class AudioClip : IAsset<AudioClip>
         SampleRate = reader.SampleRate;
         Seconds = reader.Seconds;
         if (Seconds <= LongestInMemory)
-            frames = reader.ReadToEnd();
+            decoded = MemoryClipReader.Samples.Of(reader.ReadToEnd());
     }
 
     public string Name => Path.GetFileNameWithoutExtension(path);
@@ -26,5 +29,5 @@ public sealed class AudioClip : IAsset<AudioClip>
 
     public static AudioClip Load(string path) => new(path);
 
-    internal ClipReader Open() => frames is null ? new OggClipReader(path) : new MemoryClipReader(frames);
+    internal ClipReader Open() => decoded is null ? new OggClipReader(path) : new MemoryClipReader(decoded);
 }

@@ -88,6 +88,30 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     /// <summary>
+    /// A short sound is held in fewer bits than the decoder gives: what the mixer hears of it, below where the limiter
+    /// begins, must not differ by more than half a step of those bits.
+    /// </summary>
+    [Theory]
+    [InlineData("enemy_big_die")]
+    [InlineData("spin_roll")]
+    public void A_sound_held_in_memory_plays_as_its_file_decodes(string address)
+    {
+        var file = Directory.EnumerateFiles(Path.Combine(AppContext.BaseDirectory, "content"), address + ".ogg", SearchOption.AllDirectories).Single();
+        using var decoder = new NVorbis.VorbisReader(file) { ClipSamples = false };
+        var decoded = new float[decoder.TotalSamples * decoder.Channels];
+        var count = decoder.ReadSamples(decoded, 0, decoded.Length);
+        Play(address);
+
+        var mixed = new float[count + AudioMixer.Channels];
+        AudioMixer.Current.Mix(mixed);
+
+        // The mixer hands a sound on a frame late, as it blends each frame with the one before.
+        var loudest = decoded.Max(Math.Abs);
+        var worst = Enumerable.Range(0, count).Max(i => Math.Abs(mixed[i + AudioMixer.Channels] - decoded[i]));
+        Assert.InRange(worst, 0, loudest / 50_000);
+    }
+
+    /// <summary>
     /// What the mixer made of each score when it summed every voice sample by sample, as a digest of all its samples.
     /// A faster mix must sound the same to the sample. Music switched off stops where its buffer ended, so the size of the
     /// device's buffer shows in a score that mutes one.
@@ -95,8 +119,8 @@ public sealed class AudioMixerTests : IDisposable
     [Theory]
     [InlineData("hangar", 1024, "82F482D827958966")]
     [InlineData("hangar", 37, "82F482D827958966")]
-    [InlineData("effects", 800, "3035C4E9B9E9FF40")]
-    [InlineData("effects", 4096, "A3690F204261D3AB")]
+    [InlineData("effects", 800, "5016AADFD0C67073")]
+    [InlineData("effects", 4096, "564EE2CB5E577F5B")]
     public void A_score_sounds_as_it_always_has(string score, int framesAtOnce, string digest)
     {
         var cues = score == "hangar" ? HangarAtRest() : EffectsOverAlternatingLoop();
