@@ -46,7 +46,8 @@ public sealed class MonkeyTests
     public void The_stage_watch_keeps_a_pause_heard_as_the_stage_is_built_but_not_one_from_the_flight_before(
         string paused, string? says)
     {
-        using var game = Pilot.Start(Saves.Midgame + (save => save.runtimeMinigameDatabaseData.missilePlayerData.playCount = 1));
+        using var game = Pilot.Start(
+            Saves.Midgame + (save => save.runtimeMinigameDatabaseData.missilePlayerData.playCount = 1));
         var watch = new StageWatch(game);
         watch.Look();
         if (paused == "in the flight before")
