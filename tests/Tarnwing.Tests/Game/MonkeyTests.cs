@@ -41,6 +41,30 @@ public sealed class MonkeyTests
     }
 
     [Theory]
+    [InlineData("as its scene is built", null)]
+    [InlineData("in the flight before", "with its aircraft not drawn: Plane/Airframe is switched off")]
+    public void The_stage_watch_keeps_a_pause_heard_as_the_stage_is_built_but_not_one_from_the_flight_before(
+        string paused, string? says)
+    {
+        using var game = Pilot.Start(
+            Saves.Midgame + (save => save.runtimeMinigameDatabaseData.missilePlayerData.playCount = 1));
+        var watch = new StageWatch(game);
+        watch.Look();
+        if (paused == "in the flight before")
+            game.EnterMinigame(GameMode.MISSILE_MINIGAME).Click("pause").Escape().FinishLoading();
+
+        // As a first flight's tutorial does, while the loading scene is still the active one.
+        if (game.OpenPage != PageIds.Campaign)
+            game.Click("tab_campaign");
+        game.Click("take_off").RunUntil(() => SceneManager.AllComponents<StageControllerBase>().Any());
+        if (paused == "as its scene is built")
+            EventManager.Send(new TriggerPauseMiniGame(doPause: true));
+        game.FinishLoading().Plane.Children[0].Active = false;
+
+        Fails(says, () => LookFor(game, seconds: 3, watch.Look));
+    }
+
+    [Theory]
     [InlineData("taken", "A booster-multiplier-a booster has gone missing in Game, while its kind had 59m 5")]
     [InlineData("run out", null)]
     [InlineData("half run out in a flight", null)]

@@ -70,12 +70,14 @@ public sealed class StageWatch(Pilot game)
             : $"nothing of {actor.Name}";
     }
 
-    // Each run has a bus of its own, and each stage begins unpaused and in the air.
+    // Each run has a bus of its own, and each stage begins unpaused and in the air as its scene is asked for: the
+    // tutorial of a first flight pauses it while it is being built, before it is the active scene.
     private void Listen()
     {
         if (EventManager.Instance is { } bus && bus != heard)
         {
-            heard = bus;
+            (heard, isPaused, isDown) = (bus, false, false);
+            bus.AddListener<TriggerLoadScene>(_ => (isPaused, isDown) = (false, false));
             bus.AddListener<TriggerPauseMiniGame>(pause => isPaused = pause.doPause);
             bus.AddListener<OnMiniGamePlayerDied>(_ => isDown = true);
             bus.AddListener<OnRingPlayerDeath>(_ => isDown = true);
@@ -86,7 +88,7 @@ public sealed class StageWatch(Pilot game)
         if (SceneManager.ActiveScene == scene)
             return;
 
-        (scene, isPaused, isDown) = (SceneManager.ActiveScene, false, false);
+        scene = SceneManager.ActiveScene;
         aircraft = scene.SelfAndDescendants().FirstOrDefault(node =>
             node.Tag is StageControllerBase.PLAYER_PLANE_TAG or RingsController.PLAYER_TAG);
         blinkSeconds = scene.SelfAndDescendants().SelectMany(node => node.Components).OfType<BlinkObject>()

@@ -4,6 +4,9 @@ namespace Corvane.Minigames;
 /// <remarks>It must be created before the stage controller, which raises the play count.</remarks>
 public abstract class BaseGameObjectActivator(IReadOnlyList<SceneObject> gameObjects) : GameComponent
 {
+    /// <summary>As long as the loading overlay settles over a new stage, and in real time as that is, so that the popup
+    /// opens as the overlay lifts even where a slow machine's first frames of the stage count for less time in play.
+    /// </summary>
     private const float TutorialDelay = 1;
 
     protected abstract int PlayCount { get; }
@@ -30,7 +33,8 @@ public abstract class BaseGameObjectActivator(IReadOnlyList<SceneObject> gameObj
     private void StartTutorial()
     {
         Dispatch(new TriggerPauseMiniGame(doPause: true));
-        After(TutorialDelay, () => Dispatch(new TriggerChangePopupPage(PopupIds.FirstTimeMinigame)));
+        After(
+            Wait.RealSeconds(TutorialDelay), () => Dispatch(new TriggerChangePopupPage(PopupIds.FirstTimeMinigame)));
     }
 
     private void ActivateGameObjects()

@@ -322,6 +322,24 @@ public sealed class StageTests
         Assert.Null(SceneManager.Find(Constants.SCENE_MISSILE_MINI_GAME));
     }
 
+    [Fact]
+    public void A_first_flight_slow_to_draw_its_stage_opens_the_tutorial_as_the_overlay_lifts_and_flies_from_it()
+    {
+        using var game = Pilot.Start(
+            Saves.Midgame + (save => save.runtimeMinigameDatabaseData.missilePlayerData.playCount = 0));
+        game.Click("tab_campaign").Click("take_off");
+
+        // A slow machine takes seconds over the stage's first picture, which counts for a third of a second of play.
+        game.RunUntil(() => SceneManager.AllComponents<StageControllerBase>().Any());
+        game.Step(frameTime: 2);
+        game.RunUntil(() => !game.IsLoading);
+        Assert.Equal(PopupIds.FirstTimeMinigame, game.OpenPopup);
+        Assert.False(game.Plane.IsActiveInScene);
+
+        game.Click("take_off").NextMissile();
+        Assert.True(game.Plane.IsActiveInScene);
+    }
+
     // What a flight made is the minigame's scene's alone: once the hangar is back, none of it may stay alive.
     [Theory]
     [InlineData(GameMode.MISSILE_MINIGAME)]
