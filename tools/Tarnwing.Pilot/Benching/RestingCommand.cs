@@ -120,7 +120,7 @@ internal static class RestingCommand
             var share = (ProcessorTime - processor) / clock.Elapsed;
             var framesPerSecond = (showcase.FramesDrawn - framesBefore) / clock.Elapsed.TotalSeconds;
             Console.WriteLine(string.Create(
-                CultureInfo.InvariantCulture, $"{Said} {screen} {100 * share:0.0} {ResidentMiB:0} {framesPerSecond:0.0} {HeapMiB:0.0} {showcase.CachedMiB:0.0} {sampling.TotalSeconds:0.0}"));
+                CultureInfo.InvariantCulture, $"{Said} {screen} {100 * share:0.0} {ResidentMiB:0.0} {framesPerSecond:0.0} {HeapMiB:0.0} {showcase.CachedMiB:0.0} {sampling.TotalSeconds:0.0}"));
         });
         return true;
     }

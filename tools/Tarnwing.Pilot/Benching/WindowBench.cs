@@ -65,7 +65,8 @@ internal sealed class WindowBench : IDisposable
         }
         while (Launch[^1].Moment != PlayableCommand.Said);
 
-
+        // The build page left alone, not the timed offer that opens over it within the stretch that would be timed.
+        CloseTheOffer(game, display);
         Thread.Sleep(Settling);
         IdleShare = CoreShare(game);
         (ResidentMiB, PeakResidentMiB) = (Status(game, "VmRSS"), Status(game, "VmHWM"));
@@ -148,16 +149,25 @@ internal sealed class WindowBench : IDisposable
             AwaitLine(resting, $"{RestingCommand.Said} {RestingCommand.Returning} ");
             return watch.Elapsed;
         });
-        AwaitShowing(game, PopupIds.OfferBanner);
-        StartOn(ownDisplay, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowactivate", "--sync").WaitForExit();
-        StartOn(ownDisplay, "xdotool", "key", "Escape").WaitForExit();
-        AwaitShowing(game, PlayableCommand.NoPopup);
+        CloseTheOffer(game, ownDisplay);
         var timed = watch.Elapsed + RestingCommand.Settling;
         Thread.Sleep(RestingCommand.Settling + RestingCommand.Sampling);
         var own = watch.Lowest(game, timed, watch.Elapsed);
         game.Kill();
         var said = rested.Result;
         return (own, watch.Lowest(resting, said - RestingCommand.Sampling, said));
+    }
+
+    /// <summary>
+    /// Waits for the timed offer that the returning player has earned to open over the build page of the game's own
+    /// window, 10 s after the hangar, and closes it with the back key, as a player would.
+    /// </summary>
+    private void CloseTheOffer(Process game, string onDisplay)
+    {
+        AwaitShowing(game, PopupIds.OfferBanner);
+        StartOn(onDisplay, "xdotool", "search", "--sync", "--onlyvisible", "--name", "^Tarnwing$", "windowactivate", "--sync").WaitForExit();
+        StartOn(onDisplay, "xdotool", "key", "Escape").WaitForExit();
+        AwaitShowing(game, PlayableCommand.NoPopup);
     }
 
     /// <summary>Waits for the game's own window to show the build page under that popup, and fails on a wait in vain.</summary>
