@@ -18,16 +18,18 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, videoDrivers);
-            if (!SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO).HasFlag(SDL_InitFlags.SDL_INIT_VIDEO)
-                && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            var started = !SDL_WasInit(SDL_InitFlags.SDL_INIT_VIDEO).HasFlag(SDL_InitFlags.SDL_INIT_VIDEO);
+            if (started && !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
                 throw new LaunchException($"there is no display to open a window on ({SDL_GetError()})");
 
             AskForCoreProfile();
+            if (started)
+                KeepDriverLoaded();
             flags |= SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
             Handle = SDL_CreateWindow(title, (int)Display.Width, (int)Display.Height, flags);
             context = Handle is null ? null : SDL_GL_CreateContext(Handle);
             if (context is null)
-                throw new LaunchException($"the graphics driver has no OpenGL 3.3 ({SDL_GetError()})");
+                throw NoOpenGl();
         }
     }
 
@@ -43,6 +45,19 @@ internal sealed unsafe class GlWindow : IDisposable
             SDL_DestroyWindow(Handle);
         }
     }
+
+    /// <summary>
+    /// SDL lets the driver's OpenGL library go as the last window closes, but each thread that has drawn keeps a hook of
+    /// the library's, which runs as the thread ends: it would jump into code no longer there, or into whatever has been
+    /// mapped in its place since. Loaded once more here and never let go, the library stays until the process ends.
+    /// </summary>
+    private static void KeepDriverLoaded()
+    {
+        if (!SDL_GL_LoadLibrary((string?)null))
+            throw NoOpenGl();
+    }
+
+    private static LaunchException NoOpenGl() => new($"the graphics driver has no OpenGL 3.3 ({SDL_GetError()})");
 
     private static void AskForCoreProfile()
     {
